@@ -1,0 +1,33 @@
+namespace ColdBore.Content;
+
+/// <summary>Starts the platform, tells it about the game's scenes and resources, and opens the first scene.</summary>
+public static class Launcher
+{
+    public static void Launch(LaunchOptions options)
+    {
+        Prepare(options);
+        Scenes.Load(options.Scene ?? "UI2");
+    }
+
+    /// <summary>Everything short of loading a scene.</summary>
+    public static void Prepare(LaunchOptions options)
+    {
+        App.Start(options);
+        RegisterDataFiles();
+    }
+
+    /// <summary>Each file under <c>data/</c> is a text resource; the catalogues go by their names without ".xml".</summary>
+    static void RegisterDataFiles()
+    {
+        const string Folder = "data/";
+        var assembly = typeof(Launcher).Assembly;
+        foreach (var file in assembly.GetManifestResourceNames().Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
+        {
+            Resources.Register(file[Folder.Length..].Replace('\\', '/').Replace(".xml", ""), () =>
+            {
+                using var reader = new StreamReader(assembly.GetManifestResourceStream(file)!);
+                return reader.ReadToEnd();
+            });
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using ColdBore.Content;
+
+Launcher.Launch(new LaunchOptions { DataFolder = Path.Combine(Path.GetTempPath(), "coldbore") });

@@ -1,0 +1,12 @@
+namespace ColdBore.Platform;
+
+/// <summary>Keys, by their place on a US keyboard, and mouse buttons.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Up, Down, Left, Right,
+    Space, Shift, Control, Tab, Escape, Enter, Backspace,
+    MouseLeft, MouseRight, MouseMiddle,
+}

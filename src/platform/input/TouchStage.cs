@@ -1,0 +1,9 @@
+namespace ColdBore.Platform;
+
+public enum TouchStage
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

@@ -1,0 +1,11 @@
+namespace ColdBore.Platform;
+
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    /// <summary>Always of length 1.</summary>
+    public Vector3 Direction { get; } = direction.Unit;
+
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

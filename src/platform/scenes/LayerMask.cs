@@ -1,0 +1,21 @@
+namespace ColdBore.Platform;
+
+/// <summary>A set of layers, one bit each.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+            bits |= 1 << layer;
+        return new(bits);
+    }
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
+
+    public bool Has(int layer) => (Bits & 1 << layer) != 0;
+}

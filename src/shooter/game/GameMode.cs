@@ -1,0 +1,14 @@
+namespace ColdBore.Shooter;
+
+public enum GameMode
+{
+    CompetitiveMode,
+    ZombieMode,
+    EliteMode,
+    SniperMode,
+    KnifeMode,
+    MixedMode,
+    HostageRescue,
+    BreakBomb,
+    LevelMode,
+}
