@@ -1,0 +1,6 @@
+namespace ColdBore.Platform;
+
+public sealed class SphereCollider(float radius) : Collider
+{
+    public float Radius { get; set; } = radius;
+}
