@@ -10,8 +10,8 @@ public static class Letterbox
         windowHeight = Math.Max(windowHeight, 1);
 
         var scale = Math.Min((double)windowWidth / screenWidth, (double)windowHeight / screenHeight);
-        var width = Math.Clamp((int)Math.Round(screenWidth * scale), 1, windowWidth);
-        var height = Math.Clamp((int)Math.Round(screenHeight * scale), 1, windowHeight);
+        var width = Math.Clamp((int)Math.Round(screenWidth * scale, MidpointRounding.AwayFromZero), 1, windowWidth);
+        var height = Math.Clamp((int)Math.Round(screenHeight * scale, MidpointRounding.AwayFromZero), 1, windowHeight);
         return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowWidth, windowHeight);
     }
 
