@@ -84,6 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (settings.PassesInput)
             FollowCapture();
+        FollowSleep();
     }
 
     /// <summary>Draws the game as it now is and shows it.</summary>
@@ -200,6 +201,12 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(window, Screen.Width, Screen.Height);
             SDL_SyncWindow(window);
         }
+    }
+
+    void FollowSleep()
+    {
+        if (Screen.NeverSleeps == SDL_ScreenSaverEnabled())
+            _ = Screen.NeverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     // The game asks for the pointer only during play; the window lets it go whenever the player is elsewhere.
