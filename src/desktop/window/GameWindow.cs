@@ -2,9 +2,6 @@ using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
-// The one place that names the renderer, so that the real one replaces the stand-in in a single line.
-using FrameRenderer = ColdBore.Desktop.ClearOnlyRenderer;
-
 namespace ColdBore.Desktop;
 
 /// <summary>
@@ -22,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowEvents events;
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly FrameRenderer renderer;
+    readonly Renderer renderer;
     bool displayClaimed, disposed;
     float pointsToPixels = 1;
 
@@ -42,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
             WaitsForDisplay = settings.VSync && (SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1));
             if (!WaitsForDisplay)
                 SDL_GL_SetSwapInterval(0);
-            renderer = new FrameRenderer(Gl);
+            renderer = new Renderer(Gl);
             Measure();
         }
         catch
