@@ -33,6 +33,26 @@ public class WindowInputTests
     }
 
     [Fact]
+    public void BothShiftKeysAreOneKey()
+    {
+        var (heldAfterOne, upAfterBoth) = Fresh.Get(pilot =>
+        {
+            using var shots = new TempFolder();
+            using var window = pilot.OpenWindow(shots.Path, new WindowSettings { VSync = false });
+            pilot.Show(() => { });
+            var id = XDo("search", "--sync", "--name", "Cold Bore").Trim().Split('\n')[0];
+            XDo("mousemove", "--window", id, "640", "360");
+            XDo("keydown", "Shift_L", "keydown", "Shift_R", "keyup", "Shift_L");
+            var held = Saw(pilot, () => Input.IsHeld(Key.Shift)) && Settled(pilot, () => Input.IsHeld(Key.Shift));
+            XDo("keyup", "Shift_R");
+            return (held, Saw(pilot, () => Input.WentUp(Key.Shift)));
+        });
+
+        Assert.True(heldAfterOne, "Shift went up while the other Shift key was still down.");
+        Assert.True(upAfterBoth, "Shift stayed down after both keys went up.");
+    }
+
+    [Fact]
     public void ACapturedPointerTurnsMotionIntoAxes()
     {
         var axes = Fresh.Get(pilot =>
@@ -68,6 +88,19 @@ public class WindowInputTests
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Still true after the events have had some frames to arrive.</summary>
+    static bool Settled(Pilot pilot, Func<bool> holds)
+    {
+        const int Frames = 10;
+        for (var i = 0; i < Frames; i++)
+        {
+            pilot.Step();
+            if (!holds())
+                return false;
+        }
+        return true;
     }
 
     static string XDo(params string[] arguments)
