@@ -26,7 +26,17 @@ public static class Gallery
         }
 
         Directory.CreateDirectory(folder);
-        using var screen = VirtualScreen.StartUnlessThereIsADisplay();
+        VirtualScreen? screen;
+        try
+        {
+            screen = VirtualScreen.StartUnlessThereIsADisplay();
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine($"playtest: {failure.Message}");
+            return 1;
+        }
+        using var _ = screen;
         var failures = 0;
         foreach (var name in names)
         {
