@@ -71,7 +71,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Takes what happened since the last call; with <see cref="WindowSettings.PassesInput"/> off, only keeps the window alive.</summary>
+    /// <summary>
+    /// Takes what happened since the last call. With <see cref="WindowSettings.PassesInput"/> off it only keeps the
+    /// window alive.
+    /// </summary>
     public void HandleEvents()
     {
         SDL_Event report;
@@ -150,7 +153,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (settings.FullScreen)
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
         var window = SDL_CreateWindow(Title, settings.Width, settings.Height, flags);

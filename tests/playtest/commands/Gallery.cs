@@ -55,7 +55,8 @@ public static class Gallery
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>One scenario in its window. One that takes no shot of its own is photographed at its end, under its name.</summary>
+    /// <summary>One scenario in its window. One that takes no shot of its own is photographed at its end, under its
+    /// name.</summary>
     public static void Visit(Pilot pilot, string name, string folder)
     {
         using var window = pilot.OpenWindow(folder);

@@ -32,7 +32,8 @@ public class WindowTests(DisplayFixture display)
     public void AnUnknownSceneIsToldInOneLine()
     {
         using var folder = new TempFolder();
-        var line = GameProcess.AssertOneLineFailure(GameProcess.Run(display.Screen.Display, "--data-dir", folder.Path, "--scene", "Attic"));
+        var run = GameProcess.Run(display.Screen.Display, "--data-dir", folder.Path, "--scene", "Attic");
+        var line = GameProcess.AssertOneLineFailure(run);
         Assert.Contains("\"Attic\"", line);
     }
 
