@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Cold Bore";
     const int MinimumSide = 160;
     const double UsualRefreshRate = 60;
+
+    // Of the display, at most, for a window that would not fit: room is left for the title bar and the task bar.
+    const double FillShare = 0.9;
     static readonly Version Needed = new(3, 3);
 
     readonly WindowSettings settings;
@@ -157,11 +160,22 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (settings.FullScreen)
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
-        var window = SDL_CreateWindow(Title, settings.Width, settings.Height, flags);
+        var (width, height) = FitOnDisplay(settings.Width, settings.Height);
+        var window = SDL_CreateWindow(Title, width, height, flags);
         if (window is null)
             throw new StartFailure($"The game's window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, MinimumSide, MinimumSide);
         return window;
+    }
+
+    /// <summary>A window larger than the display would hang off its edges: it opens smaller, in the same shape.</summary>
+    static (int Width, int Height) FitOnDisplay(int width, int height)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+            return (width, height);
+        var scale = Math.Min(1, Math.Min(usable.w * FillShare / width, usable.h * FillShare / height));
+        return ((int)(width * scale), (int)(height * scale));
     }
 
     static SDL_GLContextState* CreateContext(SDL_Window* window)
