@@ -52,6 +52,7 @@ public static class Gallery
                 Console.Error.WriteLine($"{name} failed: {failure}");
             }
         }
+        Console.WriteLine($"{names.Count - failures} of {names.Count} scenarios photographed into {folder}");
         return failures == 0 ? 0 : 1;
     }
 
