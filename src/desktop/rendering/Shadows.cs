@@ -118,7 +118,9 @@ sealed class Shadows : IDisposable
         for (var i = 0; i < entries.Length && count < picked.Length; i++)
         {
             ref readonly var entry = ref entries[i];
-            if (entry.CastsShadow && entry.IsScenery == scenery && layers.Has(entry.Layer) && entry.Material.Blend != Blend.Additive)
+            // Glass, smoke and glows let the sun through; leaves cast the shape of their cut-outs.
+            if (entry.CastsShadow && entry.IsScenery == scenery && layers.Has(entry.Layer)
+                && entry.Material.Blend is Blend.Opaque or Blend.Cutout)
                 picked[count++] = i;
         }
         return count;
