@@ -18,7 +18,7 @@ sealed class Shadows : IDisposable
     readonly MeshPainter painter;
     readonly TextureCache textures;
     readonly DepthProgram rigid, skinned;
-    readonly int[] picked = new int[1024];
+    int[] picked = new int[256];
     int scenerySignature;
     bool hasScenery;
 
@@ -115,7 +115,9 @@ sealed class Shadows : IDisposable
     {
         var count = 0;
         var entries = scene.Entries;
-        for (var i = 0; i < entries.Length && count < picked.Length; i++)
+        if (picked.Length < entries.Length)
+            picked = new int[entries.Length * 2];
+        for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
             // Glass, smoke and glows let the sun through; leaves cast the shape of their cut-outs.
