@@ -21,6 +21,13 @@ static class Poses
             Events = events ?? [],
         };
 
+    /// <summary>A clip that keeps each listed bone turned about y, in degrees.</summary>
+    public static Clip Still(string name, params (string Path, float Yaw)[] bones) =>
+        new(name, 1, [.. bones.Select(bone => Turn(name, 1, bone.Yaw, bone.Yaw, path: bone.Path).Tracks[0])]);
+
+    /// <summary>A bone's turn about y in degrees, in (-180, 180].</summary>
+    public static float Yaw(SceneObject figure, string path) => -DeltaAngle(figure.Child(path).LocalAngles.Y, 0);
+
     /// <summary>The spine's turn about y in degrees, in (-180, 180].</summary>
     public static float SpineYaw(SceneObject figure) => -DeltaAngle(figure.Child(Spine).LocalAngles.Y, 0);
 }
