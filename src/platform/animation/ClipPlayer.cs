@@ -123,7 +123,13 @@ public sealed class ClipPlayer : Component
             state.Time = 0;
     }
 
-    protected override void OnStart() => mixer ??= new PoseMixer(Owner);
+    /// <summary>Looks up every clip's bones once, with the figure still in its rest pose.</summary>
+    protected override void OnStart()
+    {
+        mixer ??= new PoseMixer(Owner);
+        foreach (var state in states)
+            state.Binding ??= mixer.Bind(state.Clip);
+    }
 
     protected override void OnAnimation()
     {

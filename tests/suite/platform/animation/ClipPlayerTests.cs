@@ -41,6 +41,24 @@ public class ClipPlayerTests
     });
 
     [Fact]
+    public void AClipFadingInFromNothingRisesFromTheRestPose() => Fresh.Run(pilot =>
+    {
+        SceneObject figure = null!;
+        ClipPlayer player = null!;
+        pilot.Show(() =>
+        {
+            figure = Poses.Figure();
+            figure.Child(Poses.Spine).LocalAngles = new Vector3(0, 10, 0);
+            player = figure.Add(new ClipPlayer(Poses.Turn("look", 1, 50, 50, ClipWrap.Loop)));
+        });
+        player.CrossFade("look", 1);
+        pilot.Wait(0.5f);
+        Assert.Equal(30, Poses.SpineYaw(figure), 1);
+        pilot.Wait(0.6f);
+        Assert.Equal(50, Poses.SpineYaw(figure), Close);
+    });
+
+    [Fact]
     public void CrossFadeToAPlayingClipKeepsItsTime() => Fresh.Run(pilot =>
     {
         ClipPlayer player = null!;

@@ -96,14 +96,17 @@ public class StateAnimatorTests
     });
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.5f)]
-    [InlineData(1)]
-    public void ALayerDrivesOnlyTheBonesOfItsMask(float weight) => Fresh.Run(pilot =>
+    [InlineData(0, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(1, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(1, false)]
+    public void ALayerDrivesOnlyTheBonesOfItsMask(float weight, bool spineInBase) => Fresh.Run(pilot =>
     {
+        var stand = spineInBase ? Poses.Still("stand", ("Hips", 30), (Poses.Spine, 30)) : Poses.Still("stand", ("Hips", 30));
         var graph = new StateGraphBuilder()
             .Layer("Base Layer")
-                .State("stand", Poses.Still("stand", ("Hips", 30), (Poses.Spine, 30)), loops: true)
+                .State("stand", stand, loops: true)
             .Layer("Upper", 0, [Poses.Spine])
                 .State("aim", Poses.Still("aim", ("Hips", -50), (Poses.Spine, 90)), loops: true)
             .Build();
@@ -111,11 +114,13 @@ public class StateAnimatorTests
         StateAnimator animator = null!;
         pilot.Show(() => animator = (figure = Poses.Figure()).Add(new StateAnimator(graph)));
         animator.SetLayerWeight(1, weight);
-        pilot.Step(3);
+        pilot.Step(30);
 
+        // Over a spine that the base leaves alone, the layer lies on the rest pose, 0.
+        var below = spineInBase ? 30 : 0;
         Assert.Equal(weight, animator.GetLayerWeight(1));
         Assert.Equal(30, Poses.Yaw(figure, "Hips"), Close);
-        Assert.Equal(30 + 60 * weight, Poses.SpineYaw(figure), Close);
+        Assert.Equal(below + (90 - below) * weight, Poses.SpineYaw(figure), Close);
     });
 
     [Theory]
