@@ -88,8 +88,8 @@ public sealed partial class Emitter
             LocalPosition = position,
             LocalVelocity = velocity,
         };
-        particles[living] = new Particle(
-            Owner.ToWorld(position), Owner.Rotation * velocity, size, dice.Range(0f, 360f), ColourAtStart, 0, Lifetime.Draw(dice));
+        var (spin, life) = (dice.Range(0f, 360f), Lifetime.Draw(dice));
+        particles[living] = new Particle(Owner.ToWorld(position), Owner.Rotation * velocity, size, spin, ColourAtStart, 0, life);
         living++;
     }
 

@@ -159,4 +159,18 @@ public class StateAnimatorTests
         // At twice its pace a 0.5 s clip passes its 0.1 s mark at 0.05, 0.3, 0.55, 0.8 and 1.05 s.
         Assert.Equal(5, counter.Steps);
     });
+
+    [Theory]
+    [InlineData("hide", "pose", "no state \"hide\"")]
+    [InlineData("idle", "stance", "parameter \"stance\"")]
+    public void AGraphThatNamesWhatItLacksFailsWithTheName(string to, string parameter, string complaint) => Fresh.Run(_ =>
+    {
+        var builder = new StateGraphBuilder()
+            .Int("pose")
+            .Layer("Base Layer")
+                .State("idle", Poses.Turn("idle", 1, 0, 0))
+                .FromAny(to).When(parameter, Comparison.Equals, 1);
+        var failure = Assert.Throws<ContentException>(builder.Build);
+        Assert.Contains(complaint, failure.Message);
+    });
 }
