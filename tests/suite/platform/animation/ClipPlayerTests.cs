@@ -12,7 +12,8 @@ public class ClipPlayerTests
         pilot.Show(() =>
         {
             figure = Poses.Figure();
-            player = figure.Add(new ClipPlayer(Poses.Turn("left", 1, -40, -40, ClipWrap.Loop), Poses.Turn("right", 1, 40, 40, ClipWrap.Loop)));
+            var (left, right) = (Poses.Turn("left", 1, -40, -40, ClipWrap.Loop), Poses.Turn("right", 1, 40, 40, ClipWrap.Loop));
+            player = figure.Add(new ClipPlayer(left, right));
         });
         player.Play("left");
         pilot.Step(5);
@@ -138,7 +139,8 @@ public class ClipPlayerTests
         {
             var figure = Poses.Figure();
             counter = figure.Add(new EventCounter());
-            player = figure.Add(new ClipPlayer(Poses.Turn("step", 1, 0, 30, wrap, [new ClipEvent(moment, nameof(EventCounter.Step))])));
+            var step = Poses.Turn("step", 1, 0, 30, wrap, [new ClipEvent(moment, nameof(EventCounter.Step))]);
+            player = figure.Add(new ClipPlayer(step));
         });
         player["step"].Speed = speed;
         player.Play("step");

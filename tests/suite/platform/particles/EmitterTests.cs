@@ -12,7 +12,8 @@ public class EmitterTests
     [InlineData(30, true, 1, 1.5f, 1 / 10f, 45)]
     [InlineData(0, true, 1, 2.2f, 1 / 60f, 21)] // bursts at 0, 1 and 2 s of 5, at 0.5 and 1.5 s of 3
     [InlineData(0, false, 1, 3, 1 / 60f, 8)] // one run: one burst of each
-    public void RateAndBurstsGiveBirthOverTime(float rate, bool looping, float duration, float seconds, float frame, int expected) =>
+    public void RateAndBurstsGiveBirthOverTime(
+        float rate, bool looping, float duration, float seconds, float frame, int expected) =>
         Fresh.Run(pilot =>
         {
             Emitter emitter = null!;
@@ -35,7 +36,8 @@ public class EmitterTests
     public void BirthsStopAtTheMostParticles() => Fresh.Run(pilot =>
     {
         Emitter emitter = null!;
-        pilot.Show(() => emitter = new SceneObject("Smoke").Add(new Emitter { Rate = 200, Lifetime = LongLife, MaxParticles = 30 }));
+        pilot.Show(() =>
+            emitter = new SceneObject("Smoke").Add(new Emitter { Rate = 200, Lifetime = LongLife, MaxParticles = 30 }));
         pilot.Wait(1);
         Assert.Equal(30, emitter.Count);
         Assert.Equal(30, emitter.Live.Length);
@@ -85,7 +87,8 @@ public class EmitterTests
     public void ShiftMovesEveryParticle() => Fresh.Run(pilot =>
     {
         Emitter emitter = null!;
-        pilot.Show(() => emitter = new SceneObject("Dust").Add(new Emitter { PlaysOnStart = false, Shape = EmitterShape.Sphere(2) }));
+        pilot.Show(() =>
+            emitter = new SceneObject("Dust").Add(new Emitter { PlaysOnStart = false, Shape = EmitterShape.Sphere(2) }));
         emitter.Emit(20);
         var before = emitter.Live.ToArray();
         var offset = new Vector3(-500, 3, 250);
@@ -105,7 +108,8 @@ public class EmitterTests
     public void ParticlesStayInTheWorldOrMoveWithTheEmitter(bool inWorld) => Fresh.Run(pilot =>
     {
         Emitter emitter = null!;
-        pilot.Show(() => emitter = new SceneObject("Exhaust").Add(new Emitter { PlaysOnStart = false, Speed = 0, InWorld = inWorld }));
+        pilot.Show(() =>
+            emitter = new SceneObject("Exhaust").Add(new Emitter { PlaysOnStart = false, Speed = 0, InWorld = inWorld }));
         emitter.Emit(5);
         pilot.Step();
         var moved = new Vector3(10, 0, 0);
