@@ -69,6 +69,37 @@ public class StateAnimatorTests
     });
 
     [Fact]
+    public void ALoopingStateLeavesOnlyAsItPassesItsExitTime() => Fresh.Run(pilot =>
+    {
+        var graph = new StateGraphBuilder()
+            .Bool("halt")
+            .Layer("Base Layer")
+                .State("walk", Poses.Turn("walk", 1, 0, 0), loops: true)
+                .State("stop", Poses.Turn("stop", 1, 60, 60))
+                .Transition("walk", "stop", 0.25f).AtExit(0.5f).When("halt", Comparison.If)
+            .Build();
+        SceneObject figure = null!;
+        StateAnimator animator = null!;
+        pilot.Show(() => animator = (figure = Poses.Figure()).Add(new StateAnimator(graph)));
+        pilot.Wait(0.7f);
+        animator.SetBool("halt", true);
+
+        // Past this pass's exit already, it walks on to the next one, at 1.5.
+        pilot.WaitUntil(() => animator.IsInTransition(0), 2);
+        var walk = animator.CurrentState(0);
+        Assert.True(walk.IsName("walk"));
+        Assert.InRange(walk.NormalizedTime, 1.5f, 1.55f);
+        Assert.True(animator.NextState(0).IsName("stop"));
+
+        pilot.Wait(0.1f);
+        Assert.InRange(Poses.SpineYaw(figure), 1, 59);
+        pilot.Wait(0.2f);
+        Assert.False(animator.IsInTransition(0));
+        Assert.True(animator.CurrentState(0).IsName("stop"));
+        Assert.Equal(60, Poses.SpineYaw(figure), Close);
+    });
+
+    [Fact]
     public void NormalisedTimeCountsPasses() => Fresh.Run(pilot =>
     {
         var graph = new StateGraphBuilder()
