@@ -6,6 +6,9 @@ public sealed partial class Signal
     static readonly int[] combDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
     static readonly int[] allPassDelays = [556, 441, 341, 225];
 
+    // About 13 ms.
+    const int EchoSmearSamples = 577;
+
     /// <summary>
     /// A short room or open-air tail: the dry sound plus a wash that dies away by 60 dB over the given time.
     /// A smaller size gives a tighter space; the tail is cut at the signal's end, so leave it room with <see cref="Resize"/>.
@@ -35,13 +38,17 @@ public sealed partial class Signal
         return this;
     }
 
-    /// <summary>Repeats off a distant wall: each comes back after the delay, quieter by the feedback and darker.</summary>
+    /// <summary>
+    /// Repeats off a distant wall: each comes back after the delay, quieter by the feedback, darker, and smeared,
+    /// since a wall far off returns a wash rather than a copy.
+    /// </summary>
     public Signal Echo(float delaySeconds, float feedback, float dampingHertz = 3000)
     {
         var delay = Math.Max(1, (int)(delaySeconds * Rate));
-        var damping = new OnePole(dampingHertz);
+        var damping = new Biquad(FilterKind.LowPass, dampingHertz, 0.6f);
+        var smear = new AllPassFilter(EchoSmearSamples, 0.6f);
         for (var i = delay; i < samples.Length; i++)
-            samples[i] += damping.LowPass(samples[i - delay]) * feedback;
+            samples[i] += smear.Next(damping.Next(samples[i - delay])) * feedback;
         return this;
     }
 }
