@@ -3,6 +3,9 @@ namespace ColdBore.Content;
 /// <summary>Noise from a seed: the same seed gives the same samples on every machine.</summary>
 public sealed class Noise(int seed)
 {
+    // Brings pink noise's rare peaks to about full scale.
+    const float PinkScale = 0.16f;
+
     uint state = (uint)seed * 2654435761u ^ 0x9E3779B9u | 1;
     float pink0, pink1, pink2, brown;
 
@@ -35,7 +38,7 @@ public sealed class Noise(int seed)
         pink0 = 0.99765f * pink0 + white * 0.0990460f;
         pink1 = 0.96300f * pink1 + white * 0.2965164f;
         pink2 = 0.57000f * pink2 + white * 1.0526913f;
-        return (pink0 + pink1 + pink2 + white * 0.1848f) * 0.25f;
+        return (pink0 + pink1 + pink2 + white * 0.1848f) * PinkScale;
     }
 
     /// <summary>Leakily summed white noise; the leak keeps it from wandering off to one side.</summary>
