@@ -108,7 +108,7 @@ public static class Mixer
         return Placing.Gains(source, hearing, level);
     }
 
-    /// <summary>A free voice, or else the one that is missed least: fading out, then quietest, then oldest.</summary>
+    /// <summary>A free voice, or else the one that is missed least: fading out, then quietest as heard, then oldest.</summary>
     static Voice FreeVoice()
     {
         Voice? least = null;
@@ -123,5 +123,7 @@ public static class Mixer
         return least;
     }
 
-    static (bool, float, long) Rank(Voice voice) => (!voice.IsLetGo, MathF.Max(voice.Left, voice.Right), voice.StartedAt);
+    // A voice started this frame has not been heard yet, so its quiet is not yet known: it goes last.
+    static (bool, float, long) Rank(Voice voice) =>
+        (!voice.IsLetGo, voice.IsNew ? float.MaxValue : MathF.Max(voice.Left, voice.Right) * voice.Clip!.Peak, voice.StartedAt);
 }

@@ -46,6 +46,31 @@ public class MixerTests
     }
 
     [Fact]
+    public void TheVoiceCapDropsTheQuietestOldestVoices()
+    {
+        var (level, loudPlays) = Fresh.Get(pilot =>
+        {
+            SoundSource loud = null!, crowd = null!;
+            pilot.Show(() =>
+            {
+                Listening.Ears();
+                loud = Listening.Source(Listening.Level(0.5f, 5), spatial: 0);
+                crowd = Listening.Source(Listening.Level(0.001f, 5), spatial: 0);
+                crowd.PlaysOnStart = false;
+            });
+            for (var i = 0; i < 40; i++)
+            {
+                crowd.PlayOnce(crowd.Clip!);
+                pilot.Step();
+            }
+            pilot.Step(5);
+            return (Listening.Levels().Left, loud.IsPlaying);
+        });
+        Assert.True(loudPlays);
+        Assert.Equal((0.5f + 31 * 0.001f) * MathF.Sqrt(0.5f), level, 4);
+    }
+
+    [Fact]
     public void GroupVolumesAndTheMasterScaleTheMix()
     {
         var levels = Fresh.Get(pilot =>
