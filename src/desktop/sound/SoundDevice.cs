@@ -34,9 +34,9 @@ public static unsafe class SoundDevice
                 return;
             }
 
-            var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
+            var layout = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
             var callback = (delegate* unmanaged[Cdecl]<nint, SDL_AudioStream*, int, int, void>)feedPointer;
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, callback, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &layout, callback, 0);
             if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             {
                 Log.Warning($"No sound card could be opened, the game runs silent: {SDL_GetError()}");
