@@ -30,11 +30,4 @@ public static class Knocks
     public static Signal Thunk(float hertz, int seed, float seconds = 0.04f) => Signal.Layer(
         (Signal.Tone(seconds * 4, Wave.Sine, Glide.Exponential(hertz * 1.3f, hertz, seconds)).Decay(seconds), 0, 1),
         (Signal.Noise(seconds * 3, NoiseColour.Brown, seed).LowPass(hertz * 4).Decay(seconds * 0.6f), 0, 1));
-
-    /// <summary>Scales a signal's peak to 1, so that parts can be mixed at levels that mean something.</summary>
-    public static Signal Full(this Signal signal) => signal.Normalise(0);
-
-    /// <summary>The last steps of every recipe: no offset, no cut at the end, and the peak where it belongs.</summary>
-    public static Signal Finish(this Signal signal, float peakDecibels = -1, float fadeSeconds = 0.02f) =>
-        signal.RemoveOffset().FadeOut(fadeSeconds).Normalise(peakDecibels);
 }

@@ -40,6 +40,13 @@ public sealed partial class Signal
         return peak > 0 ? Gain(MathF.Pow(10, peakDecibels / 20) / peak) : this;
     }
 
+    /// <summary>Scales the peak to full scale, so that parts can be layered at levels that mean something.</summary>
+    public Signal Full() => Normalise(0);
+
+    /// <summary>The last steps of a recipe: no offset, no cut at the end, and the peak where it belongs.</summary>
+    public Signal Finish(float peakDecibels = -1, float fadeSeconds = 0.02f) =>
+        RemoveOffset().FadeOut(fadeSeconds).Normalise(peakDecibels);
+
     /// <summary>Takes out any offset from zero, which would thump when the sound starts and stops.</summary>
     public Signal RemoveOffset()
     {
