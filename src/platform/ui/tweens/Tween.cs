@@ -73,19 +73,24 @@ public abstract class Tween : Component
             elapsed = waited - Delay;
         }
 
-        progress = Clamp01(progress + direction * elapsed / MathF.Max(Seconds, 1e-4f));
+        Advance(elapsed);
+    }
+
+    void Advance(float elapsed)
+    {
+        progress = Seconds <= 0 ? (direction > 0 ? 1 : 0) : Clamp01(progress + direction * elapsed / Seconds);
         Apply(Curves.Apply(Curve, progress));
-        if (progress is 0 or 1)
+        if (direction > 0 ? progress < 1 : progress > 0)
+            return;
+
+        direction = 0;
+        try
         {
-            direction = 0;
-            try
-            {
-                Finished?.Invoke();
-            }
-            catch (Exception fault)
-            {
-                Faults.Report(this, fault);
-            }
+            Finished?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Faults.Report(this, fault);
         }
     }
 
@@ -93,6 +98,6 @@ public abstract class Tween : Component
     {
         (direction, waited) = (towards, 0);
         if (Delay <= 0 && Seconds <= 0)
-            OnFrame();
+            Advance(0);
     }
 }
