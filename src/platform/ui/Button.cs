@@ -7,7 +7,7 @@ namespace ColdBore.Platform;
 public class Button : Widget
 {
     /// <summary>Game pixels of the key hint's box, and of its gap from the button's top right corner.</summary>
-    const float HintSize = 18, HintInset = 4;
+    const float HintSize = 16, HintInset = 3;
 
     readonly TextLayout caption = new();
     readonly TextLayout hint = new();
@@ -125,7 +125,7 @@ public class Button : Widget
         }
         if (Text.Length > 0)
         {
-            var captionLook = new TextLook(HorizontalAlign.Centre, ShrinksToFit: true);
+            var captionLook = TextLook.CentredFit;
             var inner = Rect.Between(area.Min + new Vector2(Theme.Spacing, 0), area.Max - new Vector2(Theme.Spacing, 0));
             var scale = TextPainter.Fit(caption, Text, Font, inner, captionLook);
             TextPainter.Draw(caption, Text, Font, scale, place, inner, clip, text, captionLook);
@@ -137,12 +137,12 @@ public class Button : Widget
     void PaintHint(in Placement place, Rect clip, Color tint)
     {
         var area = place.Local;
-        var width = MathF.Max(HintSize, Theme.Small.Width(hintText) + 8);
+        var width = MathF.Max(HintSize, Theme.Tiny.Width(hintText) + 8);
         var box = new Rect(area.Max.X - width - HintInset, area.Max.Y - HintSize - HintInset, width, HintSize);
         var boxPlace = place with { Local = box };
         Picture.Draw(Theme.Sprites["key"], null, default, true, boxPlace, clip, tint);
-        var look = new TextLook(HorizontalAlign.Centre);
-        TextPainter.Fit(hint, hintText, Theme.Small, box, look);
-        TextPainter.Draw(hint, hintText, Theme.Small, 1, place, box, clip, tint * Theme.Text, look);
+        var look = TextLook.Centred;
+        TextPainter.Fit(hint, hintText, Theme.Tiny, box, look);
+        TextPainter.Draw(hint, hintText, Theme.Tiny, 1, place, box, clip, tint * Theme.Text, look);
     }
 }

@@ -9,7 +9,7 @@ public class Label : Widget
 
     public Font Font { get; set; } = Theme.Body;
 
-    public TextLook Look { get; set; } = new();
+    public TextLook Look { get; set; } = TextLook.Plain;
 
     public HorizontalAlign Align
     {

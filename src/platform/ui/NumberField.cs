@@ -76,7 +76,7 @@ public class NumberField : Widget
         var area = place.Local;
         Picture.Draw(Theme.Sprites["outline"], null, default, true, place, clip, tint * (IsFocused ? Theme.Accent : IsHovered ? Theme.Line * 1.3f : Theme.Line));
         var inner = Picture.Inset(area, Theme.Spacing);
-        var look = new TextLook();
+        var look = TextLook.Plain;
         TextPainter.Fit(layout, shown, Font, inner, look);
         TextPainter.Draw(layout, shown, Font, 1, place, inner, clip, tint * Theme.Text, look);
         if (IsFocused && Wrap(Clock.RealTime, 2 * BlinkSeconds) < BlinkSeconds)

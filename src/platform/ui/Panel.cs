@@ -13,6 +13,9 @@ public class Panel : Widget
 
     public Sprite? Background { get; set; }
 
+    /// <summary>Tints the background alone; <see cref="Widget.Color"/> tints the children too.</summary>
+    public Color BackgroundColor { get; set; } = Color.White;
+
     internal override Placement ChildrenPlacement(in Placement own) => own.Shifted(ClipOffset);
 
     internal override Rect ClipChildren(in Placement own, Rect clip) => Clips ? clip.Intersect(own.OnScreen) : clip;
@@ -20,6 +23,6 @@ public class Panel : Widget
     internal override void Paint(in Placement place, Rect clip, Color tint)
     {
         if (Background is not null)
-            Picture.Draw(Background, null, default, true, place, clip, tint);
+            Picture.Draw(Background, null, default, true, place, clip, tint * BackgroundColor);
     }
 }

@@ -8,7 +8,7 @@ public class Picture : Widget
     /// <summary>Drawn whole when no sprite is set, as a portrait or a downloaded picture is.</summary>
     public Texture? Texture { get; set; }
 
-    public SpriteLook Look { get; set; }
+    public SpriteLook Look { get; set; } = new(Fill.Whole);
 
     /// <summary>0..1; shorthand for the look's fill amount.</summary>
     public float Amount

@@ -23,6 +23,7 @@ public static class Theme
     public static readonly Font Body = new(FontWeight.Regular, 18);
     public static readonly Font Button = new(FontWeight.SemiBold, 18);
     public static readonly Font Small = new(FontWeight.SemiBold, 13);
+    public static readonly Font Tiny = new(FontWeight.SemiBold, 11);
 
     /// <summary>White shapes, tinted by the widgets that use them: "panel", "outline", "shadow", "pill", "circle", "ring", "key", "fade", "white".</summary>
     public static Atlas Sprites { get; } = ThemeSprites.Make();

@@ -63,7 +63,7 @@ public class Toggle : Widget
         if (Text.Length == 0)
             return;
         var text = Rect.Between(new(track.Max.X + Theme.Spacing * 1.5f, area.Y), area.Max);
-        var textLook = new TextLook(ShrinksToFit: true);
+        var textLook = TextLook.Fit;
         var scale = TextPainter.Fit(caption, Text, Font, text, textLook);
         TextPainter.Draw(caption, Text, Font, scale, place, text, clip, tint * Theme.Text, textLook);
     }

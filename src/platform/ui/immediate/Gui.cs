@@ -52,7 +52,7 @@ public static class Gui
         if (value)
             Add(new(Platform.Picture.Inset(box, 5), null, null, Theme.Sprites["panel"], null, Tint * Theme.Accent));
         var caption = Rect.Between(new(box.Max.X + Theme.Spacing, area.Y), area.Max);
-        Add(new(caption, text, GuiStyle.Label with { Look = new TextLook(ShrinksToFit: true) }, null, null, Tint));
+        Add(new(caption, text, GuiStyle.Caption, null, null, Tint));
         return value;
     }
 

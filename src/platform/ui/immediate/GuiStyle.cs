@@ -5,5 +5,6 @@ public sealed record GuiStyle(Font Font, Color Text, TextLook Look, Color? Backd
 {
     public static readonly GuiStyle Label = new(Theme.Body, Theme.Text, new TextLook(Wraps: true, VerticalAlign: VerticalAlign.Top));
     public static readonly GuiStyle Box = new(Theme.Body, Theme.Text, new TextLook(HorizontalAlign.Centre, VerticalAlign.Top), Theme.Panel);
+    public static readonly GuiStyle Caption = new(Theme.Body, Theme.Text, TextLook.Fit);
     public static readonly GuiStyle Button = new(Theme.Button, Theme.Text, new TextLook(HorizontalAlign.Centre, ShrinksToFit: true), Theme.Raised);
 }

@@ -10,7 +10,7 @@ static class TextPainter
     static readonly Vector2[] outlineOffsets = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f)];
 
     /// <summary>Lays the text out for the rectangle and gives the scale that makes it fit, when the look asks for that.</summary>
-    public static float Fit(TextLayout layout, string text, Font font, Rect area, in TextLook look)
+    public static float Fit(TextLayout layout, string text, Font font, Rect area, TextLook look)
     {
         var wrap = look.Wraps ? area.Width : float.PositiveInfinity;
         layout.Build(text, font, wrap, look.LineSpacing);
@@ -28,7 +28,7 @@ static class TextPainter
         return scale;
     }
 
-    public static void Draw(TextLayout layout, string text, Font font, float scale, in Placement place, Rect area, Rect clip, Color color, in TextLook look)
+    public static void Draw(TextLayout layout, string text, Font font, float scale, in Placement place, Rect area, Rect clip, Color color, TextLook look)
     {
         var sheet = font.Sheet;
         sheet.Prepare(text);
@@ -44,7 +44,7 @@ static class TextPainter
 
     static bool Fits(Vector2 size, Rect area, float scale) => size.X * scale <= area.Width + 0.5f && size.Y * scale <= area.Height + 0.5f;
 
-    static void Lay(TextLayout layout, string text, GlyphSheet sheet, float scale, in Placement place, Rect area, Rect clip, Color color, in TextLook look, Vector2 nudge)
+    static void Lay(TextLayout layout, string text, GlyphSheet sheet, float scale, in Placement place, Rect area, Rect clip, Color color, TextLook look, Vector2 nudge)
     {
         if (color.A <= 0)
             return;
