@@ -29,7 +29,7 @@ public static class Theme
     public static Atlas Sprites { get; } = ThemeSprites.Make();
 
     public static readonly ButtonLook Primary = new(Sprites["panel"], Accent, Color.Hex(0xFFB957), AccentPressed, Color.Hex(0x4A4F55), TextOnAccent);
-    public static readonly ButtonLook Secondary = new(Sprites["outline"], Raised, Color.Hex(0x3A4551), Color.Hex(0x262E37), Color.Hex(0x2A3139), Text);
+    public static readonly ButtonLook Secondary = new(Sprites["outline"], Raised, Color.Hex(0x44505E), Color.Hex(0x262E37), Color.Hex(0x2A3139), Text);
 
     /// <summary>A button that is only its caption or icon, as in a toolbar.</summary>
     public static readonly ButtonLook Flat = new(Sprites["panel"], Color.Clear, new(1, 1, 1, 0.08f), new(0, 0, 0, 0.2f), Color.Clear, Text);

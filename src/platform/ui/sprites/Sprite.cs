@@ -18,8 +18,8 @@ public sealed class Sprite
 
     internal Action<SKCanvas, SKRect> Paint { get; }
 
-    /// <summary>Where it lies in the atlas texture, top left first; good for the atlas's current texture.</summary>
-    internal Rect Uv { get; set; }
+    /// <summary>Where it lies in <see cref="Atlas.Texture"/>, top left first; read the texture first, which settles it.</summary>
+    public Rect Uv { get; internal set; }
 
     public override string ToString() => $"{Atlas.Name}/{Name}";
 }
