@@ -9,7 +9,8 @@ namespace ColdBore.Platform;
 /// frame step. So a component that asks before it reads the mouse sees this frame's answer, and the buttons' click
 /// handlers have run by the time any component that asks goes on. Per pointer: a press goes to the topmost widget
 /// that takes input under it, a drag follows the widget it pressed, and a click is a release over that same widget.
-/// While <see cref="Input.CapturesPointer"/> is on the mouse reaches no widget; shortcut keys still do.
+/// While <see cref="Input.CapturesPointer"/> is on the mouse reaches no widget; shortcut keys still do, unless a
+/// <see cref="NumberField"/> has focus and takes the keys.
 /// </remarks>
 public static class Ui
 {
@@ -93,8 +94,11 @@ public static class Ui
         routedFrame = Clock.Frame;
 
         DrawOrder.Fill(order, running);
-        PressShortcuts();
-        NumberField.Focused?.TakeKeys();
+        // While a field takes digits, the keys type and press nothing else.
+        if (NumberField.Focused is { } field)
+            field.TakeKeys();
+        else
+            PressShortcuts();
         GuiPress.Note();
         RoutePointer();
         if (Input.UsesTouch)

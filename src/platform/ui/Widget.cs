@@ -100,13 +100,13 @@ public abstract class Widget : Component
 
     internal virtual void WheelTurned(float notches) { }
 
-    protected override void OnEnabled()
+    protected sealed override void OnEnabled()
     {
         Ui.Enlist(this);
         Shown();
     }
 
-    protected override void OnDisabled()
+    protected sealed override void OnDisabled()
     {
         Ui.Dismiss(this);
         IsHovered = false;

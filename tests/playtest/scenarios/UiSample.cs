@@ -24,7 +24,7 @@ public sealed class UiSample : Scenario
         _ = pop;
 
         var top = new Vector2(0, 1);
-        Make("Title", new Label { Text = "Loadout", Font = Theme.Title, Look = new(VerticalAlign: VerticalAlign.Top) }, card, top, new(32, -28), new(400, 50)).Pivot = top;
+        Make("Title", new Label { Text = "Loadout", Font = Theme.Title, Look = new(VerticalAlign: VerticalAlign.Top, Shadow: new Color(0, 0, 0, 0.5f)) }, card, top, new(32, -28), new(400, 50)).Pivot = top;
         Make("Subtitle", new Label { Text = "Pick a rifle, set the bet and deploy. Every widget kind of the toolkit is on this card.", Color = Theme.TextDim, Wraps = true, Look = new(Wraps: true, VerticalAlign: VerticalAlign.Top) },
             card, top, new(32, -80), new(360, 48)).Pivot = top;
 

@@ -96,12 +96,12 @@ public static class Gui
             foreach (var touch in Input.Touches)
             {
                 if (area.Contains(touch.Position))
-                    return (true, touch.Stage != TouchStage.Ended, touch.Stage == TouchStage.Ended && area.Contains(touch.Position - touch.Movement));
+                    return (true, touch.Stage != TouchStage.Ended, touch.Stage == TouchStage.Ended && area.Contains(GuiPress.Finger(touch.Finger)));
             }
             return (false, false, false);
         }
         if (Input.CapturesPointer || !area.Contains(Input.Pointer))
             return (false, false, false);
-        return (true, Input.IsHeld(Key.MouseLeft), Input.WentUp(Key.MouseLeft) && area.Contains(GuiPress.Start));
+        return (true, Input.IsHeld(Key.MouseLeft), Input.WentUp(Key.MouseLeft) && area.Contains(GuiPress.Mouse));
     }
 }

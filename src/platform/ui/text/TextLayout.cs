@@ -20,7 +20,7 @@ sealed class TextLayout
     /// <summary>Lays out again only when something has changed since the last time.</summary>
     public void Build(string text, Font font, float wrapWidth, float lineSpacing)
     {
-        if (ReferenceEquals(text, this.text) && font == this.font && wrapWidth == this.wrapWidth && lineSpacing == this.lineSpacing)
+        if (text == this.text && font == this.font && wrapWidth == this.wrapWidth && lineSpacing == this.lineSpacing)
             return;
         (this.text, this.font, this.wrapWidth, this.lineSpacing) = (text, font, wrapWidth, lineSpacing);
 
