@@ -18,18 +18,18 @@ public class ScrollView : Panel
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
 
-    /// <summary>0 at the top; positive as the content moves up.</summary>
-    public Vector2 Scroll => ClipOffset - Start();
+    /// <summary>Pixels the content has moved: 0 at rest, y positive as the content moves up.</summary>
+    public Vector2 Scroll => ClipOffset;
 
     public override bool TakesInput => true;
 
     internal override bool Drags => true;
 
-    /// <summary>Back to the top left of the content, at rest.</summary>
+    /// <summary>Back to where the content was laid out, at rest, or as near as the ends allow.</summary>
     public void ResetPosition()
     {
         velocity = Vector2.Zero;
-        ClipOffset = Clamp(Start());
+        ClipOffset = Clamp(Vector2.Zero);
     }
 
     /// <summary>Scrolls by pixels, within the ends.</summary>
@@ -65,19 +65,12 @@ public class ScrollView : Panel
 
     Vector2 Mask(Vector2 pixels) => new(Horizontal ? pixels.X : 0, Vertical ? pixels.Y : 0);
 
-    /// <summary>The offset that puts the content's top left at the view's top left.</summary>
-    Vector2 Start()
-    {
-        var (view, content) = Bounds();
-        return new(view.X - content.X, view.Max.Y - content.Max.Y);
-    }
-
     Vector2 Clamp(Vector2 offset)
     {
         var (view, content) = Bounds();
-        // Content larger than the view can move between its two edges; smaller content stays at its start.
-        var (lowX, highX) = (MathF.Min(view.X - content.X, view.Max.X - content.Max.X), view.X - content.X);
-        var (lowY, highY) = (view.Max.Y - content.Max.Y, MathF.Max(view.Max.Y - content.Max.Y, view.Y - content.Y));
+        // The content may move until its far edges come into the view, and no further; content that fits stays put.
+        var (lowX, highX) = (MathF.Min(0, view.Max.X - content.Max.X), MathF.Max(0, view.X - content.X));
+        var (lowY, highY) = (MathF.Min(0, view.Max.Y - content.Max.Y), MathF.Max(0, view.Y - content.Y));
         return new(Math.Clamp(offset.X, lowX, highX), Math.Clamp(offset.Y, lowY, highY));
     }
 

@@ -112,11 +112,12 @@ public class RoutingTests
     [Fact]
     public void TwoFingersPressTwoButtonsAtOnce() => Fresh.Run(pilot =>
     {
-        Button stick = null!, fire = null!;
+        DragPad stick = null!;
+        Button fire = null!;
         var fired = 0;
         pilot.Show(() =>
         {
-            stick = Bench.Button("Stick", new(200, 200));
+            stick = Bench.Add("Stick", new DragPad(), new(200, 200), new(200, 200));
             fire = Bench.Button("Fire", new(1000, 200));
             fire.Clicked += () => fired++;
         }, new LaunchOptions { UsesTouch = true });
@@ -126,17 +127,21 @@ public class RoutingTests
         InputFeed.FingerAt(3, new(640, 600));
         pilot.Step();
 
-        Assert.True(stick.IsPressed);
+        Assert.True(stick.IsHeld);
         Assert.True(fire.IsPressed);
         Assert.True(Ui.HoldsFinger(0));
         Assert.True(Ui.HoldsFinger(1));
         Assert.False(Ui.HoldsFinger(2));
 
         InputFeed.FingerUp(9, new(1000, 200));
+        InputFeed.FingerAt(7, new(260, 170));
         pilot.Step();
         Assert.Equal(1, fired);
-        Assert.True(stick.IsPressed);
         Assert.False(fire.IsPressed);
+        // The stick follows its finger even beyond its own rectangle.
+        InputFeed.FingerAt(7, new(400, 170));
+        pilot.Step();
+        Assert.Equal(new Vector2(200, -30), stick.Offset);
     });
 
     [Fact]
