@@ -51,7 +51,7 @@ public sealed class UiSample : Scenario
         string[] maps = ["Desert town", "Container port", "Snow outpost", "Steelworks", "Old quarry", "Rail yard", "Harbour", "Refinery"];
         for (var i = 0; i < maps.Length; i++)
         {
-            var row = Make(maps[i], new Link { Text = $"{i + 1}.  {maps[i]}", Color = i == 0 ? Theme.Accent : Theme.Text, Font = Theme.Body }, list, new(0, 1), new(16, -28 - 36 * i), new(260, 32));
+            var row = Make(maps[i], new Link { Text = $"{i + 1}.  {maps[i]}", Color = i == 0 ? Theme.Accent : Theme.Text, Font = Theme.Body }, list, new(0, 1), new(16, -24 - 34 * i), new(260, 32));
             row.Pivot = new(0, 0.5f);
         }
 
