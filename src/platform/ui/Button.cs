@@ -50,6 +50,9 @@ public class Button : Widget
 
     public override bool TakesInput => true;
 
+    /// <summary>Half the alpha of what a disabled button holds, so that its icons and labels look off too.</summary>
+    internal override Color ChildrenTint => Interactive ? Color.White : new(1, 1, 1, 0.45f);
+
     /// <summary>Clicks it as the player would, if it can be clicked.</summary>
     public void Click()
     {

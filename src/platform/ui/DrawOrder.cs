@@ -35,7 +35,7 @@ static class DrawOrder
             var first = scratch.Count;
             AddChildWidgets(widget.Owner);
             if (scratch.Count > first)
-                Visit(order, first, widget.ChildrenPlacement(place), widget.ClipChildren(place, clip), own);
+                Visit(order, first, widget.ChildrenPlacement(place), widget.ClipChildren(place, clip), own * widget.ChildrenTint);
         }
         scratch.RemoveRange(start, scratch.Count - start);
     }

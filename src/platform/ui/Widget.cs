@@ -83,6 +83,9 @@ public abstract class Widget : Component
     /// <summary>Where children are laid out; a panel shifts them by its clip offset.</summary>
     internal virtual Placement ChildrenPlacement(in Placement own) => own;
 
+    /// <summary>Multiplies the colour handed down to the children, as a disabled button greys its contents.</summary>
+    internal virtual Color ChildrenTint => Color.White;
+
     /// <summary>The clip for this widget's children, in screen pixels.</summary>
     internal virtual Rect ClipChildren(in Placement own, Rect clip) => clip;
 
