@@ -63,16 +63,31 @@ public sealed class RenderTest : Scenario
         var chimney = new SceneObject("Smoke") { Position = new(2, 1.25f, 1), Angles = new(-90, 0, 0) };
         chimney.Add(new Emitter
         {
-            Rate = 14, Lifetime = (2, 3), Speed = (0.4f, 0.7f), Size = (0.25f, 0.4f), SizeAtEnd = 4, Spin = (0, 360),
-            ColourAtStart = new Color(0.55f, 0.55f, 0.58f, 0.7f), ColourAtEnd = new Color(0.75f, 0.75f, 0.78f, 0),
-            Shape = EmitterShape.Cone(12, 0.2f), MaxParticles = 60,
+            Rate = 14,
+            Lifetime = (2, 3),
+            Speed = (0.4f, 0.7f),
+            Size = (0.25f, 0.4f),
+            SizeAtEnd = 4,
+            Spin = (0, 360),
+            ColourAtStart = new Color(0.55f, 0.55f, 0.58f, 0.7f),
+            ColourAtEnd = new Color(0.75f, 0.75f, 0.78f, 0),
+            Shape = EmitterShape.Cone(12, 0.2f),
+            MaxParticles = 60,
         });
         var grinder = new SceneObject("Sparks") { Position = new(-0.9f, 0.05f, -2.6f), Angles = new(-60, 0, 0) };
         grinder.Add(new Emitter
         {
-            Material = new Material { Blend = Blend.Additive }, Stretch = 0.05f,
-            Rate = 80, Lifetime = (0.25f, 0.5f), Speed = (3, 6), Size = 0.05f, SizeAtEnd = 0.5f, Gravity = 1,
-            ColourAtStart = Color.Hex(0xFFD080), ColourAtEnd = Color.Hex(0xFF5010, 0), Shape = EmitterShape.Cone(30),
+            Material = new Material { Blend = Blend.Additive },
+            Stretch = 0.05f,
+            Rate = 80,
+            Lifetime = (0.25f, 0.5f),
+            Speed = (3, 6),
+            Size = 0.05f,
+            SizeAtEnd = 0.5f,
+            Gravity = 1,
+            ColourAtStart = Color.Hex(0xFFD080),
+            ColourAtEnd = Color.Hex(0xFF5010, 0),
+            Shape = EmitterShape.Cone(30),
         });
     }
 
