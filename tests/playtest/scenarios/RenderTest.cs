@@ -49,6 +49,10 @@ public sealed class RenderTest : Scenario
             new(1.2f, 0.75f, -2.5f));
         Place("Glow strip", Box(new(2, 0.1f, 0.1f), Color.Hex(0xFFB000)), new Material { Glow = 1 }, new(-2, 1.2f, 0.6f));
 
+        var lattice = new Texture(64, 64, PaintLattice) { Repeats = true };
+        Place("Fence", Box(new(2.4f, 1.6f, 0.001f), Color.Hex(0x8A6A48), uvScale: 3),
+            new Material { Texture = lattice, Blend = Blend.Cutout, TwoSided = true }, new(-3.6f, 0.8f, 0.8f), new(0, -35, 0));
+
         var lamp = new SceneObject("Lamp") { Position = new(-1.5f, 1.2f, -1) };
         lamp.Add(new Lamp { Color = Color.Hex(0xFF8040), Intensity = 1.5f, Range = 4 });
 
@@ -192,6 +196,22 @@ public sealed class RenderTest : Scenario
             }
         }
         return new Mesh([.. vertices], [.. indices]);
+    }
+
+    /// <summary>Diagonal slats with open diamonds between them, as a garden fence has.</summary>
+    static uint[] PaintLattice()
+    {
+        const int Side = 64, Slat = 10;
+        var pixels = new uint[Side * Side];
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var onSlat = (x + y) % (Side / 2) < Slat || (x - y + Side) % (Side / 2) < Slat;
+                pixels[y * Side + x] = onSlat ? Color.White.Packed : Color.Clear.Packed;
+            }
+        }
+        return pixels;
     }
 
     static uint[] PaintChecker()
