@@ -18,8 +18,8 @@ sealed class Shadows : IDisposable
     readonly MeshPainter painter;
     readonly TextureCache textures;
     readonly DepthProgram rigid, skinned;
-    readonly int[] picked = new int[1024];
-    int scenerySignature;
+    int[] picked = new int[256];
+    int scenerySignature, movingSignature;
     bool hasScenery;
 
     public Shadows(GL gl, Capabilities card, MeshPainter painter, TextureCache textures)
@@ -34,7 +34,7 @@ sealed class Shadows : IDisposable
     public ShadowMap Scenery { get; }
     public ShadowMap Moving { get; }
 
-    /// <summary>Redraws the scenery's map if the scenery or the sun has changed, and the moving map always.</summary>
+    /// <summary>Redraws each map when what casts into it, or the sun, has changed.</summary>
     public void Update(FrameScene scene, LayerMask layers, Atmosphere atmosphere)
     {
         var lightView = LightView(atmosphere.TowardsSun);
@@ -64,8 +64,14 @@ sealed class Shadows : IDisposable
         if (count == 0)
         {
             Moving.TurnOff();
+            movingSignature = 0;
             return;
         }
+        // A still scene, as behind a menu, need not draw the same shadows again.
+        var moved = Signature(scene, count, signature);
+        if (moved == movingSignature)
+            return;
+        movingSignature = moved;
         Moving.Aim(lightView, MovingBox(scene, count, lightView, min, max, out var movingMax), movingMax);
         DrawCasters(scene, Moving, count);
     }
@@ -74,6 +80,7 @@ sealed class Shadows : IDisposable
     public void UpdateForPicture(FrameScene scene, Vector3 towardsSun)
     {
         Scenery.TurnOff();
+        movingSignature = 0;
         var count = Pick(scene, LayerMask.All, scenery: false);
         var lightView = LightView(towardsSun);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -115,13 +122,33 @@ sealed class Shadows : IDisposable
     {
         var count = 0;
         var entries = scene.Entries;
-        for (var i = 0; i < entries.Length && count < picked.Length; i++)
+        if (picked.Length < entries.Length)
+            picked = new int[entries.Length * 2];
+        for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
-            if (entry.CastsShadow && entry.IsScenery == scenery && layers.Has(entry.Layer) && entry.Material.Blend != Blend.Additive)
+            // Glass, smoke and glows let the sun through; leaves cast the shape of their cut-outs.
+            if (entry.CastsShadow && entry.IsScenery == scenery && layers.Has(entry.Layer)
+                && entry.Material.Blend is Blend.Opaque or Blend.Cutout)
                 picked[count++] = i;
         }
         return count;
+    }
+
+    /// <summary>Sums up where the picked casters are and how their bones lie.</summary>
+    int Signature(FrameScene scene, int count, int seed)
+    {
+        var sum = new HashCode();
+        sum.Add(seed);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var entry = ref scene.Entries[picked[i]];
+            sum.Add(RuntimeHelpers.GetHashCode(entry.Mesh));
+            sum.Add(entry.World);
+            foreach (var bone in scene.BonesOf(entry))
+                sum.Add(bone);
+        }
+        return sum.ToHashCode();
     }
 
     Vector3 MovingBox(FrameScene scene, int count, Matrix4x4 lightView, Vector3 min, Vector3 max, out Vector3 boxMax)

@@ -134,6 +134,7 @@ static class WorldShader
             if (vShine > 0.0 && sun > 0.0)
             {
                 vec3 halfway = normalize(uTowardsSun + towardsEye / distance);
+                // Matt surfaces spread a dull sheen, polished ones a tight highlight.
                 float power = mix(8.0, 96.0, vShine);
                 colour += uSunLight * (vShine * sun * pow(max(dot(normal, halfway), 0.0), power));
             }
