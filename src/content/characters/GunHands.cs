@@ -1,0 +1,54 @@
+namespace ColdBore.Content;
+
+/// <summary>Puts both hands on the gun: the right one round the grip, the left one under the fore-end.</summary>
+public static class GunHands
+{
+    /// <summary>The gun hold's turn on the right hand: thumb up along the grip, palm against its left side.</summary>
+    public static readonly Quaternion HoldTurn =
+        Quaternion.CreateFromRotationMatrix(new(0, 1, 0, 0, 0, 0, 1, 0, 1, 0, 0, 0, 0, 0, 0, 1));
+
+    /// <summary>The left hand turned palm up with its fingers round the fore-end, relative to the gun.</summary>
+    static readonly Quaternion supportTurn = Quaternion.FromAngles(0, 0, 180) * Quaternion.FromAngles(0, 0, -15);
+
+    /// <summary>The middle of the left palm in the hand's space.</summary>
+    static readonly Vector3 leftPalm = new(-0.085f, -0.035f, 0);
+
+    // Elbows hang down and out, a little behind the hands, in the figure's space.
+    static readonly Vector3 rightElbowHint = new(0.5f, -0.6f, -0.3f);
+    static readonly Vector3 leftElbowHint = new(-0.5f, -0.8f, -0.1f);
+
+    /// <summary>Turns the arms so that the gun hold lies on the carry and the left palm on the fore-end.</summary>
+    public static void Place(Rig rig, GunCarry carry)
+    {
+        var root = rig.Root;
+        var chestShift = rig[RigBone.Chest].Position - root.ToWorld(RigLayout.Rest(RigBone.Chest));
+        var gunTurn = root.Rotation * Quaternion.FromAngles(carry.Angles);
+        var grip = root.ToWorld(carry.Grip) + chestShift;
+
+        var rightHandTurn = gunTurn * rig[RigBone.GunHold].LocalRotation.Reversed;
+        var rightWrist = grip - rightHandTurn * rig[RigBone.GunHold].LocalPosition;
+        Reach(rig, RigBone.RightUpperArm, rightWrist, rightElbowHint);
+        rig[RigBone.RightHand].Rotation = rightHandTurn;
+
+        var leftHandTurn = gunTurn * supportTurn;
+        var leftWrist = grip + gunTurn * PlainRifle.ForeEnd - leftHandTurn * leftPalm;
+        Reach(rig, RigBone.LeftUpperArm, leftWrist, leftElbowHint);
+        rig[RigBone.LeftHand].Rotation = leftHandTurn;
+    }
+
+    /// <summary>Only the left arm, for when clips have been mixed and the gun in the right hand is to be trusted.</summary>
+    public static void Support(Rig rig)
+    {
+        var hold = rig[RigBone.GunHold];
+        var leftHandTurn = hold.Rotation * supportTurn;
+        var leftWrist = hold.ToWorld(PlainRifle.ForeEnd) - leftHandTurn * leftPalm;
+        Reach(rig, RigBone.LeftUpperArm, leftWrist, leftElbowHint);
+        rig[RigBone.LeftHand].Rotation = leftHandTurn;
+    }
+
+    static void Reach(Rig rig, RigBone upper, Vector3 wrist, Vector3 hint)
+    {
+        var shoulder = rig[upper];
+        TwoBoneReach.Solve(shoulder, rig[upper + 1], rig[upper + 2], wrist, shoulder.Position + rig.Root.Rotation * hint);
+    }
+}
