@@ -18,7 +18,8 @@ public static class GunHands
     static readonly Vector3 leftElbowHint = new(-0.5f, -0.8f, -0.1f);
 
     /// <summary>Turns the arms so that the gun hold lies on the carry and the left palm on the fore-end.</summary>
-    public static void Place(Rig rig, GunCarry carry)
+    /// <param name="leftReach">A point in the figure's space that the left hand moves towards by <paramref name="leftShare"/>.</param>
+    public static void Place(Rig rig, GunCarry carry, Vector3 leftReach = default, float leftShare = 0)
     {
         var root = rig.Root;
         var chestShift = rig[RigBone.Chest].Position - root.ToWorld(RigLayout.Rest(RigBone.Chest));
@@ -31,7 +32,7 @@ public static class GunHands
         rig[RigBone.RightHand].Rotation = rightHandTurn;
 
         var leftHandTurn = gunTurn * supportTurn;
-        var leftWrist = grip + gunTurn * PlainRifle.ForeEnd - leftHandTurn * leftPalm;
+        var leftWrist = Lerp(grip + gunTurn * PlainRifle.ForeEnd - leftHandTurn * leftPalm, root.ToWorld(leftReach), leftShare);
         Reach(rig, RigBone.LeftUpperArm, leftWrist, leftElbowHint);
         rig[RigBone.LeftHand].Rotation = leftHandTurn;
     }
