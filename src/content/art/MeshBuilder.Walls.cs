@@ -7,8 +7,6 @@ public sealed partial class MeshBuilder
     // Walls are cut at this height, in metres, so that the occlusion bake can darken their feet.
     const float FootBand = 0.6f;
 
-    // Bodies pass under an arch's solid from this part of its rise up: the corners beside the crown stay open.
-    const float ArchSolidRise = 0.6f;
 
     /// <summary>
     /// A slab along local x from 0 to <paramref name="width"/>, its front at z = 0 looking towards -z and its back at
@@ -30,8 +28,8 @@ public sealed partial class MeshBuilder
             {
                 Spandrels(opening, thickness);
                 WallPanels(opening.Left, opening.Right, opening.Top, height, thickness);
-                var solidFrom = opening.Spring + ArchSolidRise * opening.Width / 2;
-                AddWallSolid(opening.Left, opening.Right, solidFrom, height, thickness, layer);
+                AddWallSolid(opening.Left, opening.Right, opening.Top, height, thickness, layer);
+                ArchSolids(opening, thickness, layer);
             }
             else
             {
@@ -104,6 +102,17 @@ public sealed partial class MeshBuilder
             {
                 TriangleFacing(new(corner, z), new(a, z), new(b, z), z == 0 ? Vector3.Back : Vector3.Forward);
             }
+        }
+    }
+
+    // Steps of solid between the arch and the square above it, each standing on the higher end of its piece of arch,
+    // so that nothing blocks what can be seen through.
+    void ArchSolids(Opening opening, float thickness, int layer)
+    {
+        for (var i = 0; i < ArchSegments; i++)
+        {
+            var (a, b) = (ArchPoint(opening, i), ArchPoint(opening, i + 1));
+            AddWallSolid(a.X, b.X, MathF.Max(a.Y, b.Y), opening.Top, thickness, layer);
         }
     }
 
