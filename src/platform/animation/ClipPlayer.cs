@@ -1,0 +1,205 @@
+namespace ColdBore.Platform;
+
+/// <summary>
+/// Plays named clips on its object and those below it, one at a time or cross-faded. Names that it lacks are warned
+/// about once and otherwise ignored, since the game asks for clips that some figures do not have.
+/// </summary>
+public sealed class ClipPlayer : Component
+{
+    // A clip's first moment counts as passed when it starts, so that its events at 0 fire.
+    const float StartLeeway = 1e-4f;
+
+    readonly List<ClipState> states = [];
+    readonly Dictionary<string, ClipState> byName = [];
+    readonly Dictionary<string, ClipState> standIns = [];
+    PoseMixer? mixer;
+
+    public ClipPlayer() { }
+
+    public ClipPlayer(params IEnumerable<Clip> clips)
+    {
+        foreach (var clip in clips)
+            Add(clip);
+    }
+
+    /// <summary>Playing any clip, fading out included.</summary>
+    public bool IsPlaying()
+    {
+        foreach (var state in states)
+        {
+            if (state.Enabled)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Sets every clip's wrap, the clips added later too; unset, each keeps its clip's own.</summary>
+    public ClipWrap Wrap
+    {
+        get => field;
+        set
+        {
+            field = value;
+            wrapIsSet = true;
+            foreach (var state in states)
+                state.Wrap = value;
+        }
+    }
+
+    bool wrapIsSet;
+
+    public ClipState this[string name] => Find(name) ?? StandIn(name);
+
+    public IReadOnlyList<ClipState> States => states;
+
+    /// <summary>Adds a clip, or replaces the one of the same name.</summary>
+    public ClipState Add(Clip clip)
+    {
+        var state = new ClipState(clip, attached: true);
+        if (wrapIsSet)
+            state.Wrap = Wrap;
+        if (byName.TryGetValue(clip.Name, out var old))
+            states.Remove(old);
+        states.Add(state);
+        byName[clip.Name] = state;
+        return state;
+    }
+
+    public bool Has(string name) => byName.ContainsKey(name);
+
+    public bool IsPlaying(string name) => byName.TryGetValue(name, out var state) && state.Enabled;
+
+    /// <summary>Plays a clip at full weight at once, and stops the others. False when there is no such clip.</summary>
+    public bool Play(string name)
+    {
+        if (Find(name) is not { } chosen)
+            return false;
+
+        foreach (var state in states)
+        {
+            if (state != chosen)
+                state.Halt();
+        }
+        chosen.Start();
+        (chosen.Weight, chosen.FadeRate) = (1, 0);
+        return true;
+    }
+
+    /// <summary>Fades a clip in and all others out over the time. A clip that already plays keeps its time.</summary>
+    public void CrossFade(string name, float seconds)
+    {
+        if (seconds <= 0)
+        {
+            Play(name);
+            return;
+        }
+        if (Find(name) is not { } chosen)
+            return;
+
+        foreach (var state in states)
+        {
+            if (state != chosen && state.Enabled)
+                state.FadeTo(0, seconds);
+        }
+        if (!chosen.Enabled)
+            chosen.Weight = 0;
+        chosen.Start();
+        chosen.FadeTo(1, seconds);
+    }
+
+    /// <summary>Stops every clip and rewinds it. The bones keep the pose they were given last.</summary>
+    public void Stop()
+    {
+        foreach (var state in states)
+            state.Halt();
+    }
+
+    public void Stop(string name) => Find(name)?.Halt();
+
+    /// <summary>Sends a clip back to its start without changing whether it plays.</summary>
+    public void Rewind(string name)
+    {
+        if (Find(name) is { } state)
+            state.Time = 0;
+    }
+
+    protected override void OnStart() => mixer ??= new PoseMixer(Owner);
+
+    protected override void OnAnimation()
+    {
+        mixer ??= new PoseMixer(Owner);
+        var elapsed = Clock.FrameTime;
+        var anyPlaying = false;
+        foreach (var state in states)
+        {
+            if (state.Enabled)
+            {
+                Advance(state, elapsed);
+                anyPlaying |= state.Enabled;
+            }
+        }
+        if (!anyPlaying)
+            return;
+
+        mixer.BeginFrame();
+        mixer.BeginLayer();
+        foreach (var state in states)
+        {
+            if (state.Enabled)
+                mixer.Add(state.Clip, state.Binding ??= mixer.Bind(state.Clip), state.ClipTime, state.Weight);
+        }
+        mixer.EndLayer(1, null);
+        mixer.Apply();
+
+        // A clip that played once to its end is let go after its last pose has been laid down.
+        foreach (var state in states)
+        {
+            if (state.HasEnded)
+                state.Halt();
+        }
+    }
+
+    void Advance(ClipState state, float elapsed)
+    {
+        if (state.FadeRate > 0)
+        {
+            state.Weight = MoveTowards(state.Weight, state.FadeTarget, state.FadeRate * elapsed);
+            if (state.Weight == state.FadeTarget)
+                state.FadeRate = 0;
+            if (state.Weight <= 0 && state.FadeTarget <= 0)
+            {
+                state.Halt();
+                return;
+            }
+        }
+
+        var step = elapsed * state.Speed;
+        var from = state.IsFresh ? state.Time - MathF.CopySign(StartLeeway, step) : state.Time;
+        state.IsFresh = false;
+        state.Time += step;
+        if (state.Wrap == ClipWrap.Once && (step > 0 ? state.Time >= state.Length : step < 0 && state.Time <= 0))
+        {
+            state.Time = Math.Clamp(state.Time, 0, state.Length);
+            state.HasEnded = true;
+        }
+        if (step != 0)
+            ClipEvents.Fire(Owner, state.Clip, from, state.Time, state.Wrap);
+    }
+
+    ClipState? Find(string name)
+    {
+        if (byName.TryGetValue(name, out var state))
+            return state;
+        StandIn(name);
+        return null;
+    }
+
+    /// <summary>A detached state for a missing clip, so that the game's settings on it go nowhere; warned about once.</summary>
+    ClipState StandIn(string name)
+    {
+        if (standIns.TryGetValue(name, out var standIn))
+            return standIn;
+        Log.Warning($"\"{Owner?.Path}\" has no clip \"{name}\"");
+        return standIns[name] = new ClipState(new Clip(name, 0, []), attached: false);
+    }
+}
