@@ -37,14 +37,18 @@ public static class GunHands
         rig[RigBone.LeftHand].Rotation = leftHandTurn;
     }
 
-    /// <summary>Only the left arm, for when clips have been mixed and the gun in the right hand is to be trusted.</summary>
-    public static void Support(Rig rig)
+    /// <summary>
+    /// Brings the left hand a share of the way back onto the fore-end of the gun in the right hand, for when mixed
+    /// clips have let the hands drift apart.
+    /// </summary>
+    public static void Support(Rig rig, float share)
     {
         var hold = rig[RigBone.GunHold];
-        var leftHandTurn = hold.Rotation * supportTurn;
-        var leftWrist = hold.ToWorld(PlainRifle.ForeEnd) - leftHandTurn * leftPalm;
+        var hand = rig[RigBone.LeftHand];
+        var leftHandTurn = Slerp(hand.Rotation, hold.Rotation * supportTurn, share);
+        var leftWrist = Lerp(hand.Position, hold.ToWorld(PlainRifle.ForeEnd) - leftHandTurn * leftPalm, share);
         Reach(rig, RigBone.LeftUpperArm, leftWrist, leftElbowHint);
-        rig[RigBone.LeftHand].Rotation = leftHandTurn;
+        hand.Rotation = leftHandTurn;
     }
 
     static void Reach(Rig rig, RigBone upper, Vector3 wrist, Vector3 hint)

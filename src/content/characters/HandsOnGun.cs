@@ -1,0 +1,26 @@
+namespace ColdBore.Content;
+
+/// <summary>
+/// Keeps the left hand on the gun after the clips have posed the figure. Each clip holds the gun with both hands on
+/// its own, but two of them mixed in a cross-fade put the hands in two places; this puts them back together, as
+/// far as the clips that hold the gun with both hands have weight.
+/// </summary>
+public sealed class HandsOnGun(Rig rig, ClipPlayer player) : Component
+{
+    // A share below this is not worth the arm's sums.
+    const float Least = 0.01f;
+
+    protected override void OnLateFrame()
+    {
+        var share = 0f;
+        foreach (var state in player.States)
+        {
+            if (state.Enabled && HoldsWithBothHands(state.Name))
+                share += state.Weight;
+        }
+        if (share > Least)
+            GunHands.Support(rig, Clamp01(share));
+    }
+
+    static bool HoldsWithBothHands(string clip) => clip is not (FigureClips.Death or FigureClips.Reload or FigureClips.Hit);
+}
