@@ -9,15 +9,15 @@ static class FallingClips
     static readonly Pose buckled = Stances.Stand.Copy("buckled").Lower(0.28f)
         .Turn(RigBone.Spine, 25).Turn(RigBone.Chest, 12).Turn(RigBone.Neck, 20).Turn(RigBone.Head, 15)
         .TurnBoth(RigBone.LeftThigh, -55, 0, 4).TurnBoth(RigBone.LeftShin, 75).TurnBoth(RigBone.LeftFoot, -15)
-        .TurnBoth(RigBone.LeftUpperArm, 15, -20, 60).TurnBoth(RigBone.LeftForearm, 0, -30, 0);
+        .TurnBoth(RigBone.LeftUpperArm, -20, 10, 65).TurnBoth(RigBone.LeftForearm, 0, 30, 0);
 
     static readonly Pose toppled = new Pose("toppled") { HipsOffset = new(0.04f, -0.83f, -0.32f) }
         .Turn(RigBone.Hips, -84, 8, 6).Turn(RigBone.Spine, -6).Turn(RigBone.Chest, -4, 0, -5)
         .Turn(RigBone.Neck, -8, 25).Turn(RigBone.Head, 0, 20, 10)
         .Turn(RigBone.LeftThigh, -20, 0, -8).Turn(RigBone.LeftShin, 35).Turn(RigBone.LeftFoot, 40, -20)
         .Turn(RigBone.RightThigh, -6, 0, 12).Turn(RigBone.RightShin, 10).Turn(RigBone.RightFoot, 50, 25)
-        .Turn(RigBone.LeftUpperArm, -10, 60, 20).Turn(RigBone.LeftForearm, 0, 30, 0)
-        .Turn(RigBone.RightUpperArm, 0, -30, -35).Turn(RigBone.RightForearm, 0, -50, 0);
+        .Turn(RigBone.LeftUpperArm, 0, -8, 45).Turn(RigBone.LeftForearm, 0, 0, -30)
+        .Turn(RigBone.RightUpperArm, 0, 6, -20).Turn(RigBone.RightForearm, 0, 0, 35);
 
     static readonly Pose landed = toppled.Copy("landed");
 

@@ -45,7 +45,8 @@ public static class FigureBody
                 Skin.Joint(RigBone.Chest, RigBone.Spine), 8)
             .Limb(chest, neck - new Vector3(0, 0.04f, 0), new(0.18f, 0.12f), new(0.2f, 0.11f), look.Shirt,
                 Skin.Joint(RigBone.Chest, RigBone.Spine), RigBone.Chest, 8)
-            .Box(new(0, 1.45f, -0.005f), new(0.36f, 0.06f, 0.2f), look.Shirt, RigBone.Chest, 0.025f);
+            .Box(new(0, 1.45f, -0.005f), new(0.36f, 0.06f, 0.2f), look.Shirt, RigBone.Chest, 0.025f)
+            .Box(new(0, 1.485f, -0.01f), new(0.22f, 0.05f, 0.14f), look.Shirt, RigBone.Chest, 0.02f);
     }
 
     static void Arm(PartBuilder parts, FigureLook look, int side)

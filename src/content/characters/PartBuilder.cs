@@ -93,15 +93,26 @@ public sealed class PartBuilder
             return middle + u * (MathF.Cos(angle) * radii.X) + v * (MathF.Sin(angle) * radii.Y);
         }
 
+        // Three lengths, so that only the ends bend with the next bones and the paint changes along the limb.
+        var middle = fromSkin.Bone == toSkin.Bone || fromSkin.Bone == toSkin.Second ? new Skin(fromSkin.Bone, fromSkin.Bone) : toSkin;
+        var bends = fromSkin != toSkin;
+        Span<float> stops = [0, bends ? 0.22f : 1 / 3f, bends ? 0.78f : 2 / 3f, 1];
+        Span<Skin> ringSkins = [fromSkin, bends ? middle : fromSkin, bends ? middle : toSkin, toSkin];
         Span<Vector3> quad = stackalloc Vector3[4];
-        Span<Skin> skins = [fromSkin, toSkin, toSkin, fromSkin];
-        for (var i = 0; i < sides; i++)
+        Span<Skin> skins = stackalloc Skin[4];
+        for (var piece = 0; piece < 3; piece++)
         {
-            quad[0] = Ring(from, fromRadii, i);
-            quad[1] = Ring(to, toRadii, i);
-            quad[2] = Ring(to, toRadii, i + 1);
-            quad[3] = Ring(from, fromRadii, i + 1);
-            Face(quad, centre, paint, skins);
+            var (near, far) = (Vector3.Lerp(from, to, stops[piece]), Vector3.Lerp(from, to, stops[piece + 1]));
+            var (nearRadii, farRadii) = (Vector2.Lerp(fromRadii, toRadii, stops[piece]), Vector2.Lerp(fromRadii, toRadii, stops[piece + 1]));
+            (skins[0], skins[1], skins[2], skins[3]) = (ringSkins[piece], ringSkins[piece + 1], ringSkins[piece + 1], ringSkins[piece]);
+            for (var i = 0; i < sides; i++)
+            {
+                quad[0] = Ring(near, nearRadii, i);
+                quad[1] = Ring(far, farRadii, i);
+                quad[2] = Ring(far, farRadii, i + 1);
+                quad[3] = Ring(near, nearRadii, i + 1);
+                Face(quad, (near + far) / 2, paint, skins);
+            }
         }
 
         Span<Vector3> cap = stackalloc Vector3[sides];

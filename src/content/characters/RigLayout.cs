@@ -9,7 +9,7 @@ public static class RigLayout
     public const int Count = (int)RigBone.RightToes + 1;
 
     /// <summary>From the head bone, at the base of the skull, to the crown, in metres.</summary>
-    public const float CrownAbove = 0.20f;
+    public const float CrownAbove = 0.23f;
 
     /// <summary>From the wrist to the fingertips.</summary>
     public const float HandLength = 0.18f;
@@ -31,7 +31,7 @@ public static class RigLayout
 
     static readonly Vector3[] offsets =
     [
-        new(0, 0.98f, 0), new(0, 0.10f, 0), new(0, 0.20f, 0), new(0, 0.22f, 0), new(0, 0.10f, 0.01f),
+        new(0, 0.98f, 0), new(0, 0.10f, 0), new(0, 0.20f, 0), new(0, 0.20f, 0), new(0, 0.09f, 0.01f),
         new(-0.03f, 0.17f, 0), new(-0.15f, 0, 0), new(-0.30f, 0, 0), new(-0.27f, 0, 0),
         new(0.03f, 0.17f, 0), new(0.15f, 0, 0), new(0.30f, 0, 0), new(0.27f, 0, 0), new(0.085f, -0.025f, 0),
         new(-0.095f, -0.07f, 0), new(0, -0.43f, 0), new(0, -0.40f, 0), new(0, -0.06f, 0.13f),
