@@ -1,6 +1,9 @@
 namespace ColdBore.Playtest;
 
-/// <summary>The soldier in each of its main poses on plain sand in the sun, from the front and from three quarters, and a strip of walking.</summary>
+/// <summary>
+/// The soldier in each of its main poses on plain sand in the sun, from the front and from three quarters, a strip of
+/// walking, and the town with its patrols.
+/// </summary>
 public sealed class FigureViews : Scenario
 {
     static readonly (string Shot, string Clip, float Share)[] poses =
@@ -41,7 +44,17 @@ public sealed class FigureViews : Scenario
             pilot.Step(2);
             pilot.Shot($"soldier-walk-strip-{frame}");
         }
+
+        // The showcase of the town, a while into its patrols.
+        if (!Scenes.Names.Contains(TownTour.SceneName))
+            TownTour.Register();
+        Scenes.Load(TownTour.SceneName);
+        pilot.Wait(TownViewAfter);
+        pilot.Shot("town-tour");
     }
+
+    /// <summary>Seconds into the town's patrols when its picture is taken.</summary>
+    const float TownViewAfter = 5;
 
     static void Hold(ClipPlayer player, string clip, float share)
     {
