@@ -93,7 +93,7 @@ public static class FigureBody
                 Skin.Joint(thigh, RigBone.Hips), Skin.Joint(thigh, shin), 8)
             .Limb(knee, ankle + new Vector3(0, 0.12f, 0), new(0.062f, 0.066f), new(0.05f, 0.054f), look.Trousers,
                 Skin.Joint(shin, thigh), shin, 8)
-            .Box(new(x + side * 0.085f, 0.68f, 0.0f), new(0.04f, 0.13f, 0.12f), look.Trousers, thigh, 0.012f);
+            .Box(new(x + side * 0.075f, 0.68f, 0.0f), new(0.05f, 0.13f, 0.12f), look.Trousers, thigh, 0.012f);
 
         // Boots: a laced upper round the ankle, then the foot, the toe cap and a darker sole.
         var sole = look.Boots * 0.6f;

@@ -23,7 +23,7 @@ static class FigureGear
                     .Box(front + new Vector3(0, 0.045f, 0.027f), new(0.088f, 0.03f, 0.01f), look.Pouches * 0.85f, RigBone.Chest, 0.004f);
             }
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                parts.Box(new(side * 0.19f, 0.95f, 0.05f), new(0.06f, 0.1f, 0.09f), look.Pouches, RigBone.Hips, 0.012f);
+                parts.Box(new(side * 0.175f, 0.95f, 0.06f), new(0.06f, 0.1f, 0.09f), look.Pouches, RigBone.Hips, 0.012f);
         }
 
         if (look.Backpack is { } pack)

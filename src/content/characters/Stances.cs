@@ -12,7 +12,7 @@ public static class Stances
     /// <summary>Shoulders squared a little to the right of the aim, head down on the stock.</summary>
     public static Pose Aim { get; } = Stand.Copy("aim")
         .Turn(RigBone.Spine, 4, 10).Turn(RigBone.Chest, 0, 12)
-        .Turn(RigBone.Neck, 8, -12).Turn(RigBone.Head, 6, -10, -8)
+        .Turn(RigBone.Neck, 12, -12, -6).Turn(RigBone.Head, 10, -10, -10)
         .Turn(RigBone.LeftShoulder, 0, 30, -5).Turn(RigBone.RightShoulder, 0, -10, 10);
 
     public static Pose Crouch { get; } = Aim.Copy("crouch").Lower(0.42f)
@@ -24,7 +24,7 @@ public static class Stances
     public static GunCarry LowReady { get; } = new(new(0.12f, 1.17f, 0.30f), new(12, -28, 0));
 
     /// <summary>Stock in the shoulder, sights under the right eye, level along +z.</summary>
-    public static GunCarry Shouldered { get; } = new(new(0.075f, 1.50f, 0.31f), Vector3.Zero);
+    public static GunCarry Shouldered { get; } = new(new(0.085f, 1.46f, 0.30f), Vector3.Zero);
 
     // Feet at ease: a shoulder's width apart, the left a little ahead.
     public static FootPlant EasyLeft { get; } = FootPlant.Flat(-0.13f, 0.03f);

@@ -54,7 +54,7 @@ static class StandingClips
     static BodyFrame Aiming(float time, float kick)
     {
         var sway = MathF.Tau * time / AimLength;
-        var pose = Stances.Aim.Copy("aim").Turn(RigBone.Chest, -4 * kick, 12).Turn(RigBone.Head, 6 - 6 * kick, -10, -8);
+        var pose = Stances.Aim.Copy("aim").Turn(RigBone.Chest, -4 * kick, 12).Turn(RigBone.Head, 10 - 6 * kick, -10, -10);
         var carry = new GunCarry(
             Stances.Shouldered.Grip + new Vector3(0, 0.004f * MathF.Sin(sway), -KickBack * kick),
             new(0.4f * MathF.Sin(2 * sway) - KickClimb * kick, 0.4f * MathF.Sin(sway), 0));

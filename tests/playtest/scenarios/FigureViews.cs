@@ -14,6 +14,9 @@ public sealed class FigureViews : Scenario
         ("crouch", FigureClips.Crouch, 0),
         ("reload", FigureClips.Reload, 0.35f),
         ("death", FigureClips.Death, 1),
+        ("run", FigureClips.Run, 0.3f),
+        ("kneel", FigureClips.Kneel, 0),
+        ("shoot", FigureClips.Shoot, 0.08f),
     ];
 
     const int StripFrames = 6;
