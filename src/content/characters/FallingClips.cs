@@ -31,8 +31,11 @@ static class FallingClips
         var carry = Stances.LowReady with { Angles = Stances.LowReady.Angles + new Vector3(-20 * weight, 10 * weight, 0) };
         return new BodyFrame(PoseBlend.Layer(Stances.Stand, flinch, weight))
         {
-            Gun = carry, LeftReachShare = 0.6f * weight, LeftReach = new(-0.35f, 1.2f, 0.2f),
-            LeftFoot = Stances.EasyLeft, RightFoot = Stances.EasyRight,
+            Gun = carry,
+            LeftReachShare = 0.6f * weight,
+            LeftReach = new(-0.35f, 1.2f, 0.2f),
+            LeftFoot = Stances.EasyLeft,
+            RightFoot = Stances.EasyRight,
         };
     }, ClipWrap.Once);
 

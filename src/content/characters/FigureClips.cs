@@ -25,12 +25,20 @@ public static class FigureClips
 
     public static Gait Running { get; } = new(Speed: 3.6f, Stride: 2.3f, Contact: 0.4f)
     {
-        Lift = 0.2f, ToeOffPitch = 45, Bob = 0.04f, Twist = 9, StepWidth = 0.16f, Reach = 0.02f,
+        Lift = 0.2f,
+        ToeOffPitch = 45,
+        Bob = 0.04f,
+        Twist = 9,
+        StepWidth = 0.16f,
+        Reach = 0.02f,
     };
 
     public static Gait CrouchWalking { get; } = new(Speed: 0.9f, Stride: 1.0f, Contact: 0.66f)
     {
-        Lift = 0.1f, Bob = 0.015f, Twist = 4, StepWidth = 0.26f,
+        Lift = 0.1f,
+        Bob = 0.015f,
+        Twist = 4,
+        StepWidth = 0.26f,
     };
 
     /// <summary>Every clip, baked once.</summary>

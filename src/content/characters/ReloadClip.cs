@@ -29,8 +29,11 @@ static class ReloadClip
         var share = progress < BackAtWell ? Ease(Progress(Tipped, AtWell, progress)) : 1 - Ease(Progress(BackAtWell, OnForeEnd, progress));
         return new BodyFrame(Stances.Stand.Copy("reload").Turn(RigBone.Neck, 12, -10).Turn(RigBone.Head, 10))
         {
-            Gun = carry, LeftReach = reach, LeftReachShare = share,
-            LeftFoot = Stances.EasyLeft, RightFoot = Stances.EasyRight,
+            Gun = carry,
+            LeftReach = reach,
+            LeftReachShare = share,
+            LeftFoot = Stances.EasyLeft,
+            RightFoot = Stances.EasyRight,
         };
     }, ClipWrap.Once, [new(Length * AtWell, FigureClips.MagazineOutMessage), new(Length * BackAtWell, FigureClips.MagazineInMessage)]);
 }
