@@ -13,10 +13,11 @@ public sealed class HandsOnGun(Rig rig, ClipPlayer player) : Component
     protected override void OnLateFrame()
     {
         var share = 0f;
-        foreach (var state in player.States)
+        var states = player.States;
+        for (var i = 0; i < states.Count; i++)
         {
-            if (state.Enabled && HoldsWithBothHands(state.Name))
-                share += state.Weight;
+            if (states[i].Enabled && HoldsWithBothHands(states[i].Name))
+                share += states[i].Weight;
         }
         if (share > Least)
             GunHands.Support(rig, Clamp01(share));
