@@ -3,6 +3,10 @@ namespace ColdBore.Platform;
 /// <summary>A* over the grid's floors, then string pulling: corners only where a straight walk would leave the grid.</summary>
 sealed class PathFinder(WalkGrid grid)
 {
+    // Trusting the straight-line guess a little more than it deserves expands far fewer cells; the pulled string
+    // straightens what little it costs in length.
+    const float GuessWeight = 1.5f;
+
     readonly float[] cost = new float[grid.Floors.Length];
     readonly int[] cameFrom = new int[grid.Floors.Length];
     readonly int[] seenIn = new int[grid.Floors.Length];
@@ -64,7 +68,7 @@ sealed class PathFinder(WalkGrid grid)
         (seenIn[floor], cameFrom[floor], cost[floor]) = (search, from, total);
     }
 
-    float Guess(int floor, int goal) => Vector3.Distance(grid.Floors[floor], grid.Floors[goal]);
+    float Guess(int floor, int goal) => GuessWeight * Vector3.Distance(grid.Floors[floor], grid.Floors[goal]);
 
     /// <summary>Walks the route, keeping a corner only where the straight line from the last one stops holding.</summary>
     void Pull(Vector3 from, Vector3 to, List<Vector3> corners)
