@@ -35,7 +35,7 @@ static class ClipEvents
     static int Passes(float moment, float from, float to) =>
         (to > from ? from < moment && moment <= to : to <= moment && moment < from) ? 1 : 0;
 
-    /// <summary>How many of the moments <paramref name="moment"/> + k <paramref name="period"/> lie between the two times.</summary>
+    /// <summary>How many of the moments <paramref name="moment"/> + k <paramref name="period"/> lie between the times.</summary>
     static int Crossings(float moment, float period, float from, float to) => to > from
         ? (int)(MathF.Floor((to - moment) / period) - MathF.Floor((from - moment) / period))
         : (int)(MathF.Ceiling((from - moment) / period) - MathF.Ceiling((to - moment) / period));

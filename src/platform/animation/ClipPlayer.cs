@@ -6,9 +6,6 @@ namespace ColdBore.Platform;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
-    // A clip's first moment counts as passed when it starts, so that its events at 0 fire.
-    const float StartLeeway = 1e-4f;
-
     readonly List<ClipState> states = [];
     readonly Dictionary<string, ClipState> byName = [];
     readonly Dictionary<string, ClipState> standIns = [];
@@ -36,19 +33,19 @@ public sealed class ClipPlayer : Component
     /// <summary>Sets every clip's wrap, the clips added later too; unset, each keeps its clip's own.</summary>
     public ClipWrap Wrap
     {
-        get => field;
+        get => wrap ?? ClipWrap.Once;
         set
         {
-            field = value;
-            wrapIsSet = true;
+            wrap = value;
             foreach (var state in states)
                 state.Wrap = value;
         }
     }
 
-    bool wrapIsSet;
+    ClipWrap? wrap;
 
-    public ClipState this[string name] => Find(name) ?? StandIn(name);
+    /// <summary>A clip's state; for a clip that the player lacks, a stand-in that never plays.</summary>
+    public ClipState this[string name] => byName.TryGetValue(name, out var state) ? state : StandIn(name);
 
     public IReadOnlyList<ClipState> States => states;
 
@@ -56,8 +53,7 @@ public sealed class ClipPlayer : Component
     public ClipState Add(Clip clip)
     {
         var state = new ClipState(clip, attached: true);
-        if (wrapIsSet)
-            state.Wrap = Wrap;
+        state.Wrap = wrap ?? state.Wrap;
         if (byName.TryGetValue(clip.Name, out var old))
             states.Remove(old);
         states.Add(state);
@@ -123,19 +119,26 @@ public sealed class ClipPlayer : Component
             state.Time = 0;
     }
 
-    protected override void OnStart() => mixer ??= new PoseMixer(Owner);
+    /// <summary>Looks up every clip's bones once, with the figure still in its rest pose.</summary>
+    protected override void OnStart()
+    {
+        mixer ??= new PoseMixer(Owner);
+        foreach (var state in states)
+            state.Binding ??= mixer.Bind(state.Clip);
+    }
 
     protected override void OnAnimation()
     {
         mixer ??= new PoseMixer(Owner);
         var elapsed = Clock.FrameTime;
         var anyPlaying = false;
-        foreach (var state in states)
+        // By index: an event's receiver may add a clip while the states are gone through.
+        for (var i = 0; i < states.Count; i++)
         {
-            if (state.Enabled)
+            if (states[i].Enabled)
             {
-                Advance(state, elapsed);
-                anyPlaying |= state.Enabled;
+                states[i].Advance(elapsed, Owner);
+                anyPlaying |= states[i].Enabled;
             }
         }
         if (!anyPlaying)
@@ -157,33 +160,6 @@ public sealed class ClipPlayer : Component
             if (state.HasEnded)
                 state.Halt();
         }
-    }
-
-    void Advance(ClipState state, float elapsed)
-    {
-        if (state.FadeRate > 0)
-        {
-            state.Weight = MoveTowards(state.Weight, state.FadeTarget, state.FadeRate * elapsed);
-            if (state.Weight == state.FadeTarget)
-                state.FadeRate = 0;
-            if (state.Weight <= 0 && state.FadeTarget <= 0)
-            {
-                state.Halt();
-                return;
-            }
-        }
-
-        var step = elapsed * state.Speed;
-        var from = state.IsFresh ? state.Time - MathF.CopySign(StartLeeway, step) : state.Time;
-        state.IsFresh = false;
-        state.Time += step;
-        if (state.Wrap == ClipWrap.Once && (step > 0 ? state.Time >= state.Length : step < 0 && state.Time <= 0))
-        {
-            state.Time = Math.Clamp(state.Time, 0, state.Length);
-            state.HasEnded = true;
-        }
-        if (step != 0)
-            ClipEvents.Fire(Owner, state.Clip, from, state.Time, state.Wrap);
     }
 
     ClipState? Find(string name)

@@ -3,6 +3,9 @@ namespace ColdBore.Platform;
 /// <summary>How one clip plays on a <see cref="ClipPlayer"/>: its time, speed, weight and wrap.</summary>
 public sealed class ClipState
 {
+    // A clip's first moment counts as passed when it starts, so that its events at 0 fire.
+    const float StartLeeway = 1e-4f;
+
     internal ClipState(Clip clip, bool attached)
     {
         Clip = clip;
@@ -81,6 +84,34 @@ public sealed class ClipState
     internal void Halt()
     {
         (Enabled, Time, Weight, FadeRate, HasEnded, IsFresh) = (false, 0, 0, 0, false, false);
+    }
+
+    /// <summary>Moves the weight and the time on by a frame, and sends the events that the time passed.</summary>
+    internal void Advance(float elapsed, SceneObject owner)
+    {
+        if (FadeRate > 0)
+        {
+            Weight = MoveTowards(Weight, FadeTarget, FadeRate * elapsed);
+            if (Weight == FadeTarget)
+                FadeRate = 0;
+            if (Weight <= 0 && FadeTarget <= 0)
+            {
+                Halt();
+                return;
+            }
+        }
+
+        var step = elapsed * Speed;
+        var from = IsFresh ? Time - MathF.CopySign(StartLeeway, step) : Time;
+        IsFresh = false;
+        Time += step;
+        if (Wrap == ClipWrap.Once && (step > 0 ? Time >= Length : step < 0 && Time <= 0))
+        {
+            Time = Math.Clamp(Time, 0, Length);
+            HasEnded = true;
+        }
+        if (step != 0)
+            ClipEvents.Fire(owner, Clip, from, Time, Wrap);
     }
 
     internal void FadeTo(float target, float seconds)

@@ -11,7 +11,7 @@ sealed class LayerRun(GraphLayer layer)
     public int State = layer.DefaultState;
     public float Time;
 
-    /// <summary>The normalised time at which the transitions were last tried, to see a looping state pass its exit time.</summary>
+    /// <summary>The normalised time when the transitions were last tried, to see a looping state pass its exit time.</summary>
     public float CheckedTime;
 
     /// <summary>Entered since the last step, so that events at its first moment still fire.</summary>

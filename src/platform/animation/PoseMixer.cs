@@ -68,7 +68,8 @@ sealed class PoseMixer(SceneObject root)
 
     /// <summary>
     /// Lays the layer's pose over the layers before it, on the objects of its mask only (all when it has none).
-    /// The first layer takes the place of whatever was there.
+    /// The first layer takes the place of whatever was there; over bones that no layer below drove, a layer lies on the rest
+    /// pose, so that a partial weight gives a partial pose instead of creeping towards the full one frame by frame.
     /// </summary>
     public void EndLayer(float layerWeight, IReadOnlySet<string>? mask)
     {
@@ -82,7 +83,7 @@ sealed class PoseMixer(SceneObject root)
                 var rotation = channel.RotationWeight < 1
                     ? Quaternion.Slerp(channel.RestRotation, channel.Rotation, channel.RotationWeight)
                     : channel.Rotation;
-                var below = channel.HasRotation ? channel.FinalRotation : channel.Target.LocalRotation;
+                var below = channel.HasRotation ? channel.FinalRotation : channel.RestRotation;
                 channel.FinalRotation = layerWeight >= 1 ? rotation : Slerp(below, rotation, layerWeight);
                 channel.HasRotation = layerWeight > 0 || channel.HasRotation;
             }
@@ -91,7 +92,7 @@ sealed class PoseMixer(SceneObject root)
                 var position = channel.PositionWeight < 1
                     ? Vector3.Lerp(channel.RestPosition, channel.Position, channel.PositionWeight)
                     : channel.Position;
-                var below = channel.HasPosition ? channel.FinalPosition : channel.Target.LocalPosition;
+                var below = channel.HasPosition ? channel.FinalPosition : channel.RestPosition;
                 channel.FinalPosition = layerWeight >= 1 ? position : Lerp(below, position, layerWeight);
                 channel.HasPosition = layerWeight > 0 || channel.HasPosition;
             }

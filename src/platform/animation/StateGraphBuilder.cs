@@ -38,10 +38,12 @@ public sealed class StateGraphBuilder
         return this;
     }
 
-    /// <summary>A state that blends clips by a float parameter, each weighed by how near the value lies to its threshold.</summary>
-    public StateGraphBuilder Blend(string name, string parameter, bool loops, params IEnumerable<(float Threshold, Clip Clip)> points)
+    /// <summary>A state that blends clips by a float parameter, each weighed by how near its threshold lies.</summary>
+    public StateGraphBuilder Blend(
+        string name, string parameter, bool loops, params IEnumerable<(float Threshold, Clip Clip)> points)
     {
-        var motion = points.Select(point => new BlendPoint(point.Threshold, point.Clip)).OrderBy(point => point.Threshold).ToList();
+        var motion = points.Select(point => new BlendPoint(point.Threshold, point.Clip)).OrderBy(point => point.Threshold)
+            .ToList();
         CurrentLayer.States.Add(new StateDraft(name, motion, parameter, 1, null, loops));
         return this;
     }
@@ -89,8 +91,9 @@ public sealed class StateGraphBuilder
 
     LayerDraft CurrentLayer => layers.Count > 0 ? layers[^1] : throw new InvalidOperationException("Add a layer first.");
 
-    TransitionDraft CurrentTransition =>
-        CurrentLayer.Transitions.Count > 0 ? CurrentLayer.Transitions[^1] : throw new InvalidOperationException("Add a transition first.");
+    TransitionDraft CurrentTransition => CurrentLayer.Transitions.Count > 0
+        ? CurrentLayer.Transitions[^1]
+        : throw new InvalidOperationException("Add a transition first.");
 
     StateGraphBuilder Parameter(string name, ParameterKind kind, float value)
     {
@@ -104,31 +107,36 @@ public sealed class StateGraphBuilder
             throw new ContentException($"the layer \"{layer.Name}\" has no states");
 
         var states = layer.States.Select(state => new GraphState(layer.Name, state.Name, state.Motion,
-            state.BlendParameter is null ? -1 : ParameterOf(state.BlendParameter, layer.Name),
-            state.Speed, state.SpeedParameter is null ? -1 : ParameterOf(state.SpeedParameter, layer.Name), state.Loops)).ToList();
-        int StateOf(string name) => layer.States.FindIndex(state => state.Name == name) is var index and >= 0
-            ? index
-            : throw new ContentException($"the layer \"{layer.Name}\" has no state \"{name}\"");
-
-        GraphTransition Resolve(TransitionDraft draft) => new(StateOf(draft.To),
-            [.. draft.Conditions.Select(condition => new GraphCondition(ParameterOf(condition.Parameter, layer.Name), condition.Comparison, condition.Value))],
-            draft.ExitTime, draft.BlendSeconds);
-
-        for (var i = 0; i < states.Count; i++)
-        {
-            var name = states[i].Name;
-            states[i].Transitions = [.. layer.Transitions.Where(draft => draft.From == name).Select(Resolve)];
-        }
+            OptionalParameter(state.BlendParameter, layer), state.Speed, OptionalParameter(state.SpeedParameter, layer),
+            state.Loops)).ToList();
         foreach (var draft in layer.Transitions.Where(draft => draft.From != AnyState))
-            StateOf(draft.From);
+            StateOf(draft.From, layer);
+        foreach (var state in states)
+        {
+            var leaving = layer.Transitions.Where(draft => draft.From == state.Name);
+            state.Transitions = [.. leaving.Select(draft => Resolve(draft, layer))];
+        }
 
-        var fromAny = layer.Transitions.Where(draft => draft.From == AnyState).Select(Resolve).ToList();
-        return new GraphLayer(layer.Name, layer.Weight, layer.Mask, states, fromAny, layer.Default is null ? 0 : StateOf(layer.Default));
+        var fromAny = layer.Transitions.Where(draft => draft.From == AnyState).Select(draft => Resolve(draft, layer)).ToList();
+        var first = layer.Default is null ? 0 : StateOf(layer.Default, layer);
+        return new GraphLayer(layer.Name, layer.Weight, layer.Mask, states, fromAny, first);
     }
 
-    int ParameterOf(string name, string layer) => parameters.FindIndex(parameter => parameter.Name == name) is var index and >= 0
+    GraphTransition Resolve(TransitionDraft draft, LayerDraft layer) => new(
+        StateOf(draft.To, layer),
+        [.. draft.Conditions.Select(test => new GraphCondition(ParameterOf(test.Parameter, layer), test.Comparison, test.Value))],
+        draft.ExitTime,
+        draft.BlendSeconds);
+
+    static int StateOf(string name, LayerDraft layer) => layer.States.FindIndex(state => state.Name == name) is var index and >= 0
         ? index
-        : throw new ContentException($"the layer \"{layer}\" asks for a parameter \"{name}\" that the graph lacks");
+        : throw new ContentException($"the layer \"{layer.Name}\" has no state \"{name}\"");
+
+    int OptionalParameter(string? name, LayerDraft layer) => name is null ? -1 : ParameterOf(name, layer);
+
+    int ParameterOf(string name, LayerDraft layer) => parameters.FindIndex(parameter => parameter.Name == name) is var at and >= 0
+        ? at
+        : throw new ContentException($"the layer \"{layer.Name}\" asks for a parameter \"{name}\" that the graph lacks");
 
     sealed record LayerDraft(string Name, float Weight, HashSet<string>? Mask)
     {
@@ -137,7 +145,8 @@ public sealed class StateGraphBuilder
         public string? Default { get; set; }
     }
 
-    sealed record StateDraft(string Name, List<BlendPoint> Motion, string? BlendParameter, float Speed, string? SpeedParameter, bool Loops);
+    sealed record StateDraft(
+        string Name, List<BlendPoint> Motion, string? BlendParameter, float Speed, string? SpeedParameter, bool Loops);
 
     sealed record TransitionDraft(string From, string To, float BlendSeconds)
     {

@@ -26,6 +26,7 @@ public static partial class Physics
     static Collider? skipped;
     static List<RayHit>? collected;
     static Vector3 collectOrigin, collectDirection;
+    static JVector sweepDirection;
 
     /// <summary>In metres per second squared.</summary>
     public static Vector3 Gravity
@@ -89,7 +90,7 @@ public static partial class Physics
             return false;
 
         Filter(mask, false, skip);
-        var (position, sweep) = (origin.ToJitter(), direction.ToJitter());
+        var (position, sweep) = (origin.ToJitter(), sweepDirection = direction.ToJitter());
         return Simulation.World.DynamicTree.SweepCastSphere(radius, position, sweep, distance, sweepPre, sweepPost,
             out var proxy, out _, out var pointB, out var normal, out var lambda) && Hit(proxy, pointB, normal, lambda, out hit);
     }
@@ -104,7 +105,7 @@ public static partial class Physics
 
         Filter(mask, false, skip);
         var (position, orientation, halfLength) = Upright(bottom, top);
-        var sweep = direction.ToJitter();
+        var sweep = sweepDirection = direction.ToJitter();
         return Simulation.World.DynamicTree.SweepCastCapsule(radius, halfLength, orientation, position, sweep, distance,
             sweepPre, sweepPost, out var proxy, out _, out var pointB, out var normal, out var lambda)
             && Hit(proxy, pointB, normal, lambda, out hit);
@@ -154,8 +155,12 @@ public static partial class Physics
         return false;
     }
 
-    /// <summary>A sweep that starts inside a shape meets it at once and without a normal: that is no hit.</summary>
-    static bool KeepSweep(DynamicTree.SweepCastResult result) => result.Lambda > 0 && result.Normal.LengthSquared() > 0;
+    /// <summary>
+    /// A sweep that starts inside a shape meets it at once and without a normal: that is no hit. Nor is a surface that the
+    /// sweep leaves, which it can graze at the start.
+    /// </summary>
+    static bool KeepSweep(DynamicTree.SweepCastResult result) =>
+        result.Lambda > 0 && JVector.Dot(result.Normal, sweepDirection) > 0;
 
     static bool Hit(IDynamicTreeProxy? proxy, JVector point, JVector normal, float lambda, out RayHit hit)
     {

@@ -12,7 +12,8 @@ public class ClipPlayerTests
         pilot.Show(() =>
         {
             figure = Poses.Figure();
-            player = figure.Add(new ClipPlayer(Poses.Turn("left", 1, -40, -40, ClipWrap.Loop), Poses.Turn("right", 1, 40, 40, ClipWrap.Loop)));
+            var (left, right) = (Poses.Turn("left", 1, -40, -40, ClipWrap.Loop), Poses.Turn("right", 1, 40, 40, ClipWrap.Loop));
+            player = figure.Add(new ClipPlayer(left, right));
         });
         player.Play("left");
         pilot.Step(5);
@@ -38,6 +39,24 @@ public class ClipPlayerTests
         Assert.True(player.IsPlaying("right"));
         Assert.Equal(1, player["right"].Weight);
         Assert.Equal(40, Poses.SpineYaw(figure), Close);
+    });
+
+    [Fact]
+    public void AClipFadingInFromNothingRisesFromTheRestPose() => Fresh.Run(pilot =>
+    {
+        SceneObject figure = null!;
+        ClipPlayer player = null!;
+        pilot.Show(() =>
+        {
+            figure = Poses.Figure();
+            figure.Child(Poses.Spine).LocalAngles = new Vector3(0, 10, 0);
+            player = figure.Add(new ClipPlayer(Poses.Turn("look", 1, 50, 50, ClipWrap.Loop)));
+        });
+        player.CrossFade("look", 1);
+        pilot.Wait(0.5f);
+        Assert.Equal(30, Poses.SpineYaw(figure), 1);
+        pilot.Wait(0.6f);
+        Assert.Equal(50, Poses.SpineYaw(figure), Close);
     });
 
     [Fact]
@@ -120,7 +139,8 @@ public class ClipPlayerTests
         {
             var figure = Poses.Figure();
             counter = figure.Add(new EventCounter());
-            player = figure.Add(new ClipPlayer(Poses.Turn("step", 1, 0, 30, wrap, [new ClipEvent(moment, nameof(EventCounter.Step))])));
+            var step = Poses.Turn("step", 1, 0, 30, wrap, [new ClipEvent(moment, nameof(EventCounter.Step))]);
+            player = figure.Add(new ClipPlayer(step));
         });
         player["step"].Speed = speed;
         player.Play("step");

@@ -69,6 +69,37 @@ public class StateAnimatorTests
     });
 
     [Fact]
+    public void ALoopingStateLeavesOnlyAsItPassesItsExitTime() => Fresh.Run(pilot =>
+    {
+        var graph = new StateGraphBuilder()
+            .Bool("halt")
+            .Layer("Base Layer")
+                .State("walk", Poses.Turn("walk", 1, 0, 0), loops: true)
+                .State("stop", Poses.Turn("stop", 1, 60, 60))
+                .Transition("walk", "stop", 0.25f).AtExit(0.5f).When("halt", Comparison.If)
+            .Build();
+        SceneObject figure = null!;
+        StateAnimator animator = null!;
+        pilot.Show(() => animator = (figure = Poses.Figure()).Add(new StateAnimator(graph)));
+        pilot.Wait(0.7f);
+        animator.SetBool("halt", true);
+
+        // Past this pass's exit already, it walks on to the next one, at 1.5.
+        pilot.WaitUntil(() => animator.IsInTransition(0), 2);
+        var walk = animator.CurrentState(0);
+        Assert.True(walk.IsName("walk"));
+        Assert.InRange(walk.NormalizedTime, 1.5f, 1.55f);
+        Assert.True(animator.NextState(0).IsName("stop"));
+
+        pilot.Wait(0.1f);
+        Assert.InRange(Poses.SpineYaw(figure), 1, 59);
+        pilot.Wait(0.2f);
+        Assert.False(animator.IsInTransition(0));
+        Assert.True(animator.CurrentState(0).IsName("stop"));
+        Assert.Equal(60, Poses.SpineYaw(figure), Close);
+    });
+
+    [Fact]
     public void NormalisedTimeCountsPasses() => Fresh.Run(pilot =>
     {
         var graph = new StateGraphBuilder()
@@ -96,14 +127,17 @@ public class StateAnimatorTests
     });
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.5f)]
-    [InlineData(1)]
-    public void ALayerDrivesOnlyTheBonesOfItsMask(float weight) => Fresh.Run(pilot =>
+    [InlineData(0, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(1, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(1, false)]
+    public void ALayerDrivesOnlyTheBonesOfItsMask(float weight, bool spineInBase) => Fresh.Run(pilot =>
     {
+        var stand = spineInBase ? Poses.Still("stand", ("Hips", 30), (Poses.Spine, 30)) : Poses.Still("stand", ("Hips", 30));
         var graph = new StateGraphBuilder()
             .Layer("Base Layer")
-                .State("stand", Poses.Still("stand", ("Hips", 30), (Poses.Spine, 30)), loops: true)
+                .State("stand", stand, loops: true)
             .Layer("Upper", 0, [Poses.Spine])
                 .State("aim", Poses.Still("aim", ("Hips", -50), (Poses.Spine, 90)), loops: true)
             .Build();
@@ -111,11 +145,13 @@ public class StateAnimatorTests
         StateAnimator animator = null!;
         pilot.Show(() => animator = (figure = Poses.Figure()).Add(new StateAnimator(graph)));
         animator.SetLayerWeight(1, weight);
-        pilot.Step(3);
+        pilot.Step(30);
 
+        // Over a spine that the base leaves alone, the layer lies on the rest pose, 0.
+        var below = spineInBase ? 30 : 0;
         Assert.Equal(weight, animator.GetLayerWeight(1));
         Assert.Equal(30, Poses.Yaw(figure, "Hips"), Close);
-        Assert.Equal(30 + 60 * weight, Poses.SpineYaw(figure), Close);
+        Assert.Equal(below + (90 - below) * weight, Poses.SpineYaw(figure), Close);
     });
 
     [Theory]
@@ -153,5 +189,19 @@ public class StateAnimatorTests
         pilot.Wait(1.1f);
         // At twice its pace a 0.5 s clip passes its 0.1 s mark at 0.05, 0.3, 0.55, 0.8 and 1.05 s.
         Assert.Equal(5, counter.Steps);
+    });
+
+    [Theory]
+    [InlineData("hide", "pose", "no state \"hide\"")]
+    [InlineData("idle", "stance", "parameter \"stance\"")]
+    public void AGraphThatNamesWhatItLacksFailsWithTheName(string to, string parameter, string complaint) => Fresh.Run(_ =>
+    {
+        var builder = new StateGraphBuilder()
+            .Int("pose")
+            .Layer("Base Layer")
+                .State("idle", Poses.Turn("idle", 1, 0, 0))
+                .FromAny(to).When(parameter, Comparison.Equals, 1);
+        var failure = Assert.Throws<ContentException>(builder.Build);
+        Assert.Contains(complaint, failure.Message);
     });
 }

@@ -1,6 +1,6 @@
 namespace ColdBore.Tests;
 
-/// <summary>Looks at a figure's base layer in the per-frame step, as the game's code does, for a one-shot that has ended.</summary>
+/// <summary>Looks at a figure's base layer in the per-frame step, as the game's code does, for a one-shot's end.</summary>
 sealed class StatePoller(StateAnimator animator, string state) : Component
 {
     public bool SawItEnd { get; private set; }
