@@ -13,6 +13,11 @@ public static class TownTour
 
     const float EyeHeight = 1.7f;
 
+    /// <summary>Degrees a second, and metres a second squared: a soldier who turns and sets off unhurried.</summary>
+    const float StriderTurnRate = 140, StriderAcceleration = 2;
+
+    static readonly Box streetArea = new(new(-30, -1, -35), new(30, 8, 35));
+
     /// <summary>The patrol's loop up one side of the street and down the other.</summary>
     static readonly Vector3[] patrol = [new(-1.8f, 0, -17), new(-1.6f, 0, 0), new(-1.8f, 0, 17), new(1.8f, 0, 18), new(1.6f, 0, 0), new(1.8f, 0, -18)];
 
@@ -30,6 +35,7 @@ public static class TownTour
             Sky = new Sky { Zenith = Color.Hex(0x4C86C6), Horizon = Color.Hex(0xE3D6BE), CloudCover = 0.25f },
         };
         Street();
+        new SceneObject("Walking ground").Add(new WalkingGround(streetArea, LayerMask.Of(Layers.World)));
 
         // Three soldiers spread round the loop, each setting off towards the next corner.
         for (var i = 0; i < 3; i++)
@@ -37,7 +43,9 @@ public static class TownTour
             var start = i * 2;
             var soldier = Soldier.Template.Create(patrol[start]);
             soldier.LookAt(patrol[(start + 1) % patrol.Length]);
-            soldier.Add(new Patrol([.. patrol[(start + 1)..], .. patrol[..(start + 1)]], FigureClips.Walking.Speed));
+            var strider = soldier.Add(new Strider { TurnRate = StriderTurnRate, Acceleration = StriderAcceleration });
+            var player = soldier.Components.OfType<ClipPlayer>().Single();
+            soldier.Add(new StriderPatrol(strider, player, [.. patrol[(start + 1)..], .. patrol[..(start + 1)]]));
         }
 
         var camera = new SceneObject("Camera") { LocalPosition = new(0, EyeHeight, -22) };
@@ -64,7 +72,9 @@ public static class TownTour
     {
         var ground = new MeshBuilder { Color = sand };
         ground.Box(new(0, -0.1f, 0), new(60, 0.2f, 70));
-        new SceneObject("Ground").Add(new Model(ground.ToMesh(), Material.Plain) { IsScenery = true });
+        var floor = new SceneObject("Ground") { Layer = Layers.World };
+        floor.Add(new Model(ground.ToMesh(), Material.Plain) { IsScenery = true });
+        floor.Add(new BoxCollider(new(60, 0.2f, 70)) { Centre = new(0, -0.1f, 0) });
 
         var houses = new MeshBuilder();
         for (var side = -1; side <= 1; side += 2)
@@ -75,6 +85,7 @@ public static class TownTour
                 var centre = new Vector3(side * 8, height / 2, -21 + i * 7);
                 houses.Color = Color.Mix(plaster, sand, (i & 1) * 0.5f);
                 houses.BevelBox(centre, new(6, height, 6), 0.12f);
+                new SceneObject("House") { Position = centre, Layer = Layers.World }.Add(new BoxCollider(new(6, height, 6)));
                 houses.BevelBox(centre + new Vector3(0, height / 2 + 0.2f, 0), new(6.3f, 0.4f, 6.3f), 0.08f);
                 houses.Color = shade;
                 houses.Box(new(side * 4.96f, 1.1f, centre.Z), new(0.1f, 2.2f, 1.2f));
