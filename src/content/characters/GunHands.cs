@@ -11,7 +11,7 @@ public static class GunHands
     static readonly Quaternion supportTurn = Quaternion.FromAngles(0, 0, 180) * Quaternion.FromAngles(0, 0, -15);
 
     /// <summary>The middle of the left palm in the hand's space.</summary>
-    static readonly Vector3 leftPalm = new(-0.085f, -0.035f, 0);
+    public static readonly Vector3 LeftPalm = new(-0.085f, -0.035f, 0);
 
     // Elbows hang down and out, a little behind the hands, in the figure's space.
     static readonly Vector3 rightElbowHint = new(0.5f, -0.6f, -0.3f);
@@ -32,7 +32,7 @@ public static class GunHands
         rig[RigBone.RightHand].Rotation = rightHandTurn;
 
         var leftHandTurn = gunTurn * supportTurn;
-        var leftWrist = Lerp(grip + gunTurn * PlainRifle.ForeEnd - leftHandTurn * leftPalm, root.ToWorld(leftReach), leftShare);
+        var leftWrist = Lerp(grip + gunTurn * PlainRifle.ForeEnd - leftHandTurn * LeftPalm, root.ToWorld(leftReach), leftShare);
         Reach(rig, RigBone.LeftUpperArm, leftWrist, leftElbowHint);
         rig[RigBone.LeftHand].Rotation = leftHandTurn;
     }
@@ -46,7 +46,7 @@ public static class GunHands
         var hold = rig[RigBone.GunHold];
         var hand = rig[RigBone.LeftHand];
         var leftHandTurn = Slerp(hand.Rotation, hold.Rotation * supportTurn, share);
-        var leftWrist = Lerp(hand.Position, hold.ToWorld(PlainRifle.ForeEnd) - leftHandTurn * leftPalm, share);
+        var leftWrist = Lerp(hand.Position, hold.ToWorld(PlainRifle.ForeEnd) - leftHandTurn * LeftPalm, share);
         Reach(rig, RigBone.LeftUpperArm, leftWrist, leftElbowHint);
         hand.Rotation = leftHandTurn;
     }

@@ -12,15 +12,20 @@ public sealed class HandsOnGun(Rig rig, ClipPlayer player) : Component
 
     protected override void OnLateFrame()
     {
-        var share = 0f;
+        var (twoHanded, total) = (0f, 0f);
         var states = player.States;
         for (var i = 0; i < states.Count; i++)
         {
-            if (states[i].Enabled && HoldsWithBothHands(states[i].Name))
-                share += states[i].Weight;
+            if (!states[i].Enabled)
+                continue;
+            total += states[i].Weight;
+            if (HoldsWithBothHands(states[i].Name))
+                twoHanded += states[i].Weight;
         }
-        if (share > Least)
-            GunHands.Support(rig, Clamp01(share));
+
+        // As a share of what plays: a pose of clips whose weights fall short of 1 is still all theirs.
+        if (twoHanded > Least)
+            GunHands.Support(rig, Clamp01(twoHanded / total));
     }
 
     static bool HoldsWithBothHands(string clip) => clip is not (FigureClips.Death or FigureClips.Reload or FigureClips.Hit);
