@@ -28,21 +28,32 @@ public static class PlainRifle
         return rifle;
     }
 
+    /// <summary>The side view, in (forward, up) from the grip, pushed out to each part's width.</summary>
     static Mesh Build()
     {
-        var steel = Paint.Shiny(metal, 150);
-        var parts = new PartBuilder()
-            .Box(new(0, 0.085f, 0.10f), new(0.05f, 0.07f, 0.34f), steel, RigBone.Hips, 0.008f)
-            .Box(new(0, 0.065f, 0.34f), new(0.055f, 0.06f, 0.20f), wood, RigBone.Hips, 0.012f)
-            .Limb(new(0, 0.085f, 0.27f), Muzzle, new(0.011f, 0.011f), new(0.01f, 0.01f), steel, RigBone.Hips, RigBone.Hips, 6)
-            .Box(Muzzle + new Vector3(0, 0, -0.02f), new(0.024f, 0.024f, 0.05f), steel, RigBone.Hips, 0.004f)
-            .Box(new(0, 0.14f, 0.36f), new(0.012f, 0.05f, 0.015f), steel, RigBone.Hips, 0.002f)
-            .Box(new(0, 0.135f, 0.02f), new(0.03f, 0.04f, 0.05f), steel, RigBone.Hips, 0.004f)
-            .Box(new(0, -0.01f, -0.01f), new(0.035f, 0.11f, 0.045f), furniture, RigBone.Hips, 0.01f,
-                Quaternion.FromAngles(-18, 0, 0))
-            .Box(new(0, 0.01f, 0.15f), new(0.03f, 0.13f, 0.06f), metal, RigBone.Hips, 0.006f, Quaternion.FromAngles(12, 0, 0))
-            .Box(new(0, 0.06f, -0.20f), new(0.045f, 0.09f, 0.28f), wood, RigBone.Hips, 0.012f, Quaternion.FromAngles(-5, 0, 0))
-            .Box(new(0, 0.045f, -0.34f), new(0.05f, 0.13f, 0.03f), furniture, RigBone.Hips, 0.008f);
-        return parts.ToMesh();
+        var rifle = new MeshBuilder();
+        Profile(rifle, metal, 150, 0.046f, [new(-0.06f, 0.04f), new(0.22f, 0.04f), new(0.22f, 0.112f), new(-0.06f, 0.112f)]);
+        Profile(rifle, wood, 20, 0.04f, [new(-0.06f, 0.045f), new(-0.36f, -0.025f), new(-0.385f, -0.025f), new(-0.385f, 0.1f), new(-0.06f, 0.1f)]);
+        Profile(rifle, furniture, 10, 0.034f, [new(-0.03f, 0.045f), new(0.02f, 0.045f), new(-0.012f, -0.07f), new(-0.058f, -0.07f)]);
+        Profile(rifle, metal, 90, 0.028f, [new(0.07f, 0.045f), new(0.12f, 0.045f), new(0.145f, -0.12f), new(0.092f, -0.132f)]);
+        Profile(rifle, wood, 20, 0.052f, [new(0.22f, 0.045f), new(0.46f, 0.055f), new(0.46f, 0.105f), new(0.22f, 0.11f)]);
+
+        (rifle.Color, rifle.Shine) = (metal, 160);
+        rifle.Tube(new(0, Muzzle.Y, 0.44f), Muzzle, 0.011f, 8);
+        rifle.Tube(Muzzle - new Vector3(0, 0, 0.05f), Muzzle, 0.016f, 8);
+        rifle.BevelBox(new(0, 0.128f, 0.42f), new(0.012f, 0.05f, 0.016f), 0.003f);
+        rifle.BevelBox(new(0, 0.132f, 0.02f), new(0.03f, 0.04f, 0.07f), 0.006f);
+        rifle.BevelBox(new(0, -0.005f, -0.385f), new(0.042f, 0.012f, 0.03f), 0.003f);
+        return rifle.ToMesh();
+    }
+
+    static void Profile(MeshBuilder rifle, Color color, byte shine, float width, ReadOnlySpan<Vector2> outline)
+    {
+        (rifle.Color, rifle.Shine) = (color, shine);
+
+        // Turned so that the outline's x runs along the barrel and the push goes across the gun, right to left.
+        rifle.Push(new Vector3(width / 2, 0, 0), new Vector3(0, -90, 0));
+        rifle.Extrude(outline, width);
+        rifle.Pop();
     }
 }
