@@ -1,3 +1,3 @@
-using ColdBore.Content;
+using ColdBore.Desktop;
 
-Launcher.Launch(new LaunchOptions { DataFolder = Path.Combine(Path.GetTempPath(), "coldbore") });
+return CommandLine.Run(args);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using ColdBore.Playtest;
 
-var commands = new RootCommand("Drives Cold Bore the way a player does.");
+var commands = new RootCommand("Drives Cold Bore the way a player does.") { Gallery.Command() };
 return commands.Parse(args).Invoke();

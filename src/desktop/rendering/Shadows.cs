@@ -1,0 +1,197 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = ColdBore.Platform.Texture;
+
+namespace ColdBore.Desktop;
+
+/// <summary>The sun's two shadow maps: the level's scenery, drawn once until it changes, and whatever moves, every frame
+/// over just the part of the level where the moving casters are.</summary>
+sealed class Shadows : IDisposable
+{
+    // Slope-scaled depth offset in the depth pass, on top of the lookup's offset along the normal.
+    const float SlopeOffset = 1.5f, ConstantOffset = 2;
+
+    // Metres of room around the moving casters, so that a shadow is never cut at the map's edge.
+    const float MovingMargin = 1;
+
+    readonly GL gl;
+    readonly MeshPainter painter;
+    readonly TextureCache textures;
+    readonly DepthProgram rigid, skinned;
+    readonly int[] picked = new int[1024];
+    int scenerySignature;
+    bool hasScenery;
+
+    public Shadows(GL gl, Capabilities card, MeshPainter painter, TextureCache textures)
+    {
+        (this.gl, this.painter, this.textures) = (gl, painter, textures);
+        rigid = new DepthProgram(gl, skinned: false);
+        skinned = new DepthProgram(gl, skinned: true);
+        Scenery = new ShadowMap(gl, card.StaticShadowSize, filtered: true);
+        Moving = new ShadowMap(gl, card.MovingShadowSize, filtered: !card.IsSoftware);
+    }
+
+    public ShadowMap Scenery { get; }
+    public ShadowMap Moving { get; }
+
+    /// <summary>Redraws the scenery's map if the scenery or the sun has changed, and the moving map always.</summary>
+    public void Update(FrameScene scene, LayerMask layers, Atmosphere atmosphere)
+    {
+        var lightView = LightView(atmosphere.TowardsSun);
+        var (min, max) = Bounds(atmosphere.ShadowArea, lightView);
+
+        var signature = HashCode.Combine(atmosphere.TowardsSun, atmosphere.ShadowArea);
+        var count = 0;
+        foreach (ref readonly var entry in scene.Entries)
+        {
+            if (entry.IsScenery && entry.CastsShadow && layers.Has(entry.Layer))
+                signature = HashCode.Combine(signature, RuntimeHelpers.GetHashCode(entry.Mesh), entry.Centre);
+        }
+        // Aimed every frame, since a picture may have turned it off, but drawn only when the scenery has changed.
+        Scenery.Aim(lightView, min, max);
+        if (signature != scenerySignature)
+        {
+            scenerySignature = signature;
+            count = Pick(scene, layers, scenery: true);
+            hasScenery = count > 0;
+            if (hasScenery)
+                DrawCasters(scene, Scenery, count);
+        }
+        if (!hasScenery)
+            Scenery.TurnOff();
+
+        count = Pick(scene, layers, scenery: false);
+        if (count == 0)
+        {
+            Moving.TurnOff();
+            return;
+        }
+        Moving.Aim(lightView, MovingBox(scene, count, lightView, min, max, out var movingMax), movingMax);
+        DrawCasters(scene, Moving, count);
+    }
+
+    /// <summary>Draws every caster of a picture's own scene into the moving map alone.</summary>
+    public void UpdateForPicture(FrameScene scene, Vector3 towardsSun)
+    {
+        Scenery.TurnOff();
+        var count = Pick(scene, LayerMask.All, scenery: false);
+        var lightView = LightView(towardsSun);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var entry = ref scene.Entries[picked[i]];
+            var centre = Vector3.Transform(entry.Centre, lightView);
+            (min, max) = (Vector3.Min(min, centre - new Vector3(entry.Radius)), Vector3.Max(max, centre + new Vector3(entry.Radius)));
+        }
+        if (count == 0)
+        {
+            Moving.TurnOff();
+            return;
+        }
+        // The ground under the models lies below them towards the sun's far side.
+        Moving.Aim(lightView, min, max + new Vector3(0, 0, max.Z - min.Z));
+        DrawCasters(scene, Moving, count);
+    }
+
+    /// <summary>Puts the maps on the units that the world shader reads them from.</summary>
+    public void Bind()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + WorldProgram.StaticShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, Scenery.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0 + WorldProgram.MovingShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, Moving.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Dispose()
+    {
+        rigid.Dispose();
+        skinned.Dispose();
+        Scenery.Dispose();
+        Moving.Dispose();
+    }
+
+    int Pick(FrameScene scene, LayerMask layers, bool scenery)
+    {
+        var count = 0;
+        var entries = scene.Entries;
+        for (var i = 0; i < entries.Length && count < picked.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            if (entry.CastsShadow && entry.IsScenery == scenery && layers.Has(entry.Layer) && entry.Material.Blend != Blend.Additive)
+                picked[count++] = i;
+        }
+        return count;
+    }
+
+    Vector3 MovingBox(FrameScene scene, int count, Matrix4x4 lightView, Vector3 min, Vector3 max, out Vector3 boxMax)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var entry = ref scene.Entries[picked[i]];
+            var centre = Vector3.Transform(entry.Centre, lightView);
+            var reach = entry.Radius + MovingMargin;
+            low = Vector2.Min(low, new Vector2(centre.X - reach, centre.Y - reach));
+            high = Vector2.Max(high, new Vector2(centre.X + reach, centre.Y + reach));
+        }
+        low = Vector2.Max(low, new Vector2(min.X, min.Y));
+        high = Vector2.Max(Vector2.Min(high, new Vector2(max.X, max.Y)), low + Vector2.One);
+        boxMax = new Vector3(high, max.Z);
+        return new Vector3(low, min.Z);
+    }
+
+    void DrawCasters(FrameScene scene, ShadowMap map, int count)
+    {
+        map.Begin();
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeOffset, ConstantOffset);
+        gl.ActiveTexture(TextureUnit.Texture0 + WorldProgram.TextureUnit);
+
+        foreach (var program in (ReadOnlySpan<DepthProgram>)[rigid, skinned])
+        {
+            program.Program.Use();
+            var viewProjection = map.ViewProjection;
+            gl.SetMatrix(program.ViewProjection, viewProjection);
+            var cutout = -1;
+            for (var i = 0; i < count; i++)
+            {
+                ref readonly var entry = ref scene.Entries[picked[i]];
+                if (entry.BoneCount > 0 != (program == skinned))
+                    continue;
+                var cuts = entry.Material.Blend == Blend.Cutout ? 1 : 0;
+                if (cuts != cutout)
+                    gl.Uniform1(program.Cutout, cutout = cuts);
+                if (cuts == 1)
+                    gl.BindTexture(TextureTarget.Texture2D, textures.Handle(entry.Material.Texture));
+                painter.Draw(scene, entry, program);
+            }
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    static Matrix4x4 LightView(Vector3 towardsSun)
+    {
+        var along = -towardsSun.Unit;
+        var right = Vector3.Cross(MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY, along).Unit;
+        var up = Vector3.Cross(along, right);
+        return new Matrix4x4(right.X, up.X, along.X, 0, right.Y, up.Y, along.Y, 0, right.Z, up.Z, along.Z, 0, 0, 0, 0, 1);
+    }
+
+    static (Vector3 Min, Vector3 Max) Bounds(Box area, Matrix4x4 lightView)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? area.Min.X : area.Max.X, (corner & 2) == 0 ? area.Min.Y : area.Max.Y,
+                (corner & 4) == 0 ? area.Min.Z : area.Max.Z);
+            var seen = Vector3.Transform(point, lightView);
+            (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+        }
+        return (min, max);
+    }
+}

@@ -1,0 +1,18 @@
+namespace ColdBore.Desktop;
+
+/// <summary>Runs the game in its window at the display's pace until the game quits or the window closes.</summary>
+public static class GameLoop
+{
+    public static void Run(GameWindow window)
+    {
+        var pacer = new FramePacer(window.RefreshRate, window.WaitsForDisplay);
+        var seconds = pacer.Period;
+        while (!App.IsQuitting && window.IsOpen)
+        {
+            window.HandleEvents();
+            App.Step(seconds);
+            window.Present();
+            seconds = pacer.EndFrame();
+        }
+    }
+}
