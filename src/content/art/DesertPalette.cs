@@ -5,7 +5,7 @@ public static class DesertPalette
 {
     public static Color Sand { get; } = Color.Hex(0xDDBE8E);
     public static Color DarkSand { get; } = Color.Hex(0xC29A68);
-    public static Color Paving { get; } = Color.Hex(0xCDB596);
+    public static Color Paving { get; } = Color.Hex(0xDDB687);
     public static Color WhitePlaster { get; } = Color.Hex(0xF2EADB);
     public static Color CreamPlaster { get; } = Color.Hex(0xEBD5AE);
     public static Color Ochre { get; } = Color.Hex(0xD9A560);

@@ -32,6 +32,29 @@ public static class Tiles
 
     public static TilingTexture MudBrick { get; } = TilingTexture.Paint(Size, 1.2f, (u, v) => Bricks(u, v, 4, 3, 31, 0.035f));
 
+    /// <summary>Flagstones for streets: courses of unequal height, stones of unequal length, each its own shade.</summary>
+    public static TilingTexture Flagstones { get; } = TilingTexture.Paint(Size, 3, (u, v) =>
+    {
+        // Four courses a tile; the course edges wander by whole-tile periodic amounts so that the tile stays seamless.
+        ReadOnlySpan<float> courses = [0, 0.22f, 0.47f, 0.71f, 1];
+        var row = 0;
+        while (row < 3 && v >= courses[row + 1])
+            row++;
+        var (bottom, top) = (courses[row], courses[row + 1]);
+        var noise = new Noise(101 + row, 5);
+        var shifted = u * 5 + noise.Lattice(row, 7) * 0.8f;
+        var stone = (int)MathF.Floor(shifted);
+        var along = shifted - stone;
+        var across = (v - bottom) / (top - bottom);
+        var joint = MathF.Min(along, 1 - along) < 0.025f || MathF.Min(across, 1 - across) < 0.03f;
+        if (joint)
+            return new Color(0.7f, 0.64f, 0.56f);
+        var shade = noise.Lattice(stone, row);
+        var wear = new Noise(103, 8).Layered(u, v, 3);
+        var edge = MathF.Min(MathF.Min(along, 1 - along), MathF.Min(across, 1 - across)) < 0.07f ? 0.95f : 1;
+        return Grey((0.84f + 0.1f * shade + 0.07f * wear) * edge, 1, 0.96f, 0.9f);
+    });
+
     public static TilingTexture Stone { get; } = TilingTexture.Paint(Size, 1.6f, (u, v) => Bricks(u, v, 3, 2, 41, 0.02f));
 
     public static TilingTexture Wood { get; } = TilingTexture.Paint(Size, 1, (u, v) =>
@@ -41,10 +64,10 @@ public static class Tiles
         var column = (int)(u * Planks);
         var across = u * Planks - column;
         var noise = new Noise(51 + column, 8);
-        var grain = 0.5f + 0.5f * MathF.Sin((across * 7 + noise.Layered(u, v, 3) * 3) * MathF.Tau);
+        var grain = 0.5f + 0.5f * MathF.Sin((across * 5 + noise.Layered(u, v, 2) * 0.7f) * MathF.Tau);
         var plank = new Noise(52, Planks).Lattice(column, 0);
         var gap = across < 0.04f || across > 0.96f ? 0.55f : 1;
-        return Grey((0.78f + 0.1f * plank + 0.08f * grain) * gap, 1, 0.95f, 0.88f);
+        return Grey((0.8f + 0.1f * plank + 0.05f * grain) * gap, 1, 0.95f, 0.88f);
     });
 
     public static TilingTexture Metal { get; } = TilingTexture.Paint(Size, 1, (u, v) =>

@@ -87,7 +87,7 @@ static class HouseBuilder
         kit.Plaster.Wall(length, roof + Parapet, Thickness, [.. openings], Layers.Brick,
             blind ? null : new WallTrim(look.Trim, 0.09f, 0.05f, 0.14f, WindowSides: false), endCaps: false, backFrom: roof);
         // Wear: the foot of the wall is splashed and scuffed darker.
-        kit.Plaster.Darken(first, (position, _) => position.Y < 0.7f ? 0.84f : 1);
+        kit.Plaster.Darken(first, (position, _) => position.Y < 0.7f ? 0.78f : 1 + 0.04f * MathF.Min(1, position.Y / 9));
 
         // The coping along the parapet's top, broken where the stair comes through.
         kit.Plaster.Color = look.Trim * 0.97f;
@@ -100,6 +100,8 @@ static class HouseBuilder
 
         foreach (var opening in openings)
             FillOpening(kit, opening, look, roof);
+        if (!blind && !stairs && length > 6)
+            Spout(kit, length - 1.1f, roof, look);
         if (house.Shop && side == house.Door)
             Shopfront(kit, length, look);
         if (house.Balcony == side && house.Storeys > 1)
@@ -153,6 +155,17 @@ static class HouseBuilder
         {
             wood.Panel(new(opening.Left, opening.Bottom, Thickness - 0.12f), Vector3.UnitY * height, Vector3.UnitX * opening.Width);
         }
+    }
+
+    // A roof drain sticking out over the street, and the stain that its water has left down the wall.
+    static void Spout(TownKit kit, float along, float roof, HouseLook look)
+    {
+        kit.Wood.Color = DesertPalette.DarkWood;
+        kit.Wood.Tube(new(along, roof + 0.12f, 0.1f), new(along, roof + 0.05f, -0.55f), 0.07f, 4);
+        kit.Plaster.Color = look.Wall * 0.8f;
+        const float Out = -0.012f;
+        kit.Plaster.QuadFacing(new(along - 0.12f, roof + 0.02f, Out), new(along + 0.12f, roof + 0.02f, Out),
+            new(along + 0.3f, roof - 2.6f, Out), new(along - 0.22f, roof - 2.2f, Out), Vector3.Back);
     }
 
     static Vector2[] ArchOutline(float width, float height)

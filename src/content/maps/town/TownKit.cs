@@ -26,7 +26,7 @@ sealed class TownKit
         Wood = Kit.Part("wood", Content.Tiles.Wood);
         Metal = Kit.Part("metal", Content.Tiles.Metal);
         Plain = Kit.Part("plain", null);
-        Paving = Kit.Part("paving", Content.Tiles.Stone);
+        Paving = Kit.Part("paving", Content.Tiles.Flagstones);
         Carpet = Kit.Part("carpet", Content.Tiles.Carpet);
         Tiles = Kit.Part("tiles", Content.Tiles.FloorTiles);
         Cloth =
@@ -36,7 +36,6 @@ sealed class TownKit
             Kit.Part("yellow cloth", Content.Tiles.Awning(DesertPalette.ClothYellow)),
         ];
         Far = Kit.Part("far", null, castsShadow: false, baked: false);
-        Paving.TileMetres = 2.4f;
     }
 
     /// <summary>Places what follows on every builder at once, as when a house side is drawn in several materials.</summary>
