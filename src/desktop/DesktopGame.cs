@@ -23,6 +23,10 @@ public static class DesktopGame
         {
             return Fail(failure.Message);
         }
+        catch (DllNotFoundException failure)
+        {
+            return Fail($"A library that the window needs is missing: {failure.Message}");
+        }
     }
 
     static int Play(LaunchOptions options, WindowSettings settings)
@@ -31,6 +35,7 @@ public static class DesktopGame
         {
             Launch(options);
             using var window = new GameWindow(settings);
+            using var signals = new SignalWatch(window);
 
             // The sound device opens here, once the window is up: SoundDevice.Open(), and SoundDevice.Close() at the end.
 

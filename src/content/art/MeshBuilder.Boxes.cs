@@ -4,8 +4,11 @@ public sealed partial class MeshBuilder
 {
     static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
-    /// <summary>A box of six flat faces around a middle point; <paramref name="skipBottom"/> leaves out the face that nobody sees.</summary>
-    public void Box(Vector3 centre, Vector3 size, bool skipBottom = false)
+    /// <summary>
+    /// A box of six flat faces around a middle point. Faces that nobody sees can be left out: the bottom on the floor,
+    /// and the back (+z) against a wall, as for frames, sills and boards.
+    /// </summary>
+    public void Box(Vector3 centre, Vector3 size, bool skipBottom = false, bool skipBack = false)
     {
         var half = size / 2;
         for (var axis = 0; axis < 3; axis++)
@@ -13,7 +16,8 @@ public sealed partial class MeshBuilder
             // u x v gives the outward normal: x cross y is z, y cross z is x, z cross x is y.
             var (n, u, v) = (Axes[axis], Axes[(axis + 1) % 3], Axes[(axis + 2) % 3]);
             var (hn, hu, hv) = (Vector3.Dot(half, n), Vector3.Dot(half, u), Vector3.Dot(half, v));
-            Panel(centre + n * hn - u * hu - v * hv, u * 2 * hu, v * 2 * hv);
+            if (!(skipBack && axis == 2))
+                Panel(centre + n * hn - u * hu - v * hv, u * 2 * hu, v * 2 * hv);
             if (!(skipBottom && axis == 1))
                 Panel(centre - n * hn - u * hu - v * hv, v * 2 * hv, u * 2 * hu);
         }

@@ -2,7 +2,9 @@ namespace ColdBore.Content;
 
 public sealed partial class MeshBuilder
 {
-    const int ArchSegments = 8;
+    const int ArchSegments = 6;
+
+    float backFrom;
 
     // Walls are cut at this height, in metres, so that the occlusion bake can darken their feet.
     const float FootBand = 0.6f;
@@ -11,36 +13,55 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// A slab along local x from 0 to <paramref name="width"/>, its front at z = 0 looking towards -z and its back at
     /// z = <paramref name="thickness"/>, with doors and windows cut through and lined on the inside so that each has
-    /// depth. Openings must not overlap. Adds its solid boxes on <paramref name="layer"/>.
+    /// depth. Openings must not overlap. Adds its solid boxes on <paramref name="layer"/>. The back is drawn only from
+    /// <paramref name="backFrom"/> up, for walls whose inside is filled, as a house's is below its roof.
     /// </summary>
     public void Wall(float width, float height, float thickness, ReadOnlySpan<Opening> openings, int layer,
-        WallTrim? trim = null, bool endCaps = true)
+        WallTrim? trim = null, bool endCaps = true, float backFrom = 0)
     {
+        this.backFrom = backFrom;
         var sorted = openings.ToArray();
         Array.Sort(sorted, (a, b) => a.Left.CompareTo(b.Left));
 
+        // Openings whose spans along the wall overlap, such as windows stacked storey on storey, share a column.
         var cursor = 0f;
-        foreach (var opening in sorted)
+        for (var first = 0; first < sorted.Length;)
         {
-            WallBlock(cursor, opening.Left, 0, height, thickness, layer);
-            WallBlock(opening.Left, opening.Right, 0, opening.Bottom, thickness, layer);
-            if (opening.Arched)
+            var (left, right, last) = (sorted[first].Left, sorted[first].Right, first + 1);
+            while (last < sorted.Length && sorted[last].Left < right)
+                right = MathF.Max(right, sorted[last++].Right);
+            WallBlock(cursor, left, 0, height, thickness, layer);
+            var column = sorted[first..last];
+            Array.Sort(column, (a, b) => a.Bottom.CompareTo(b.Bottom));
+            var y = 0f;
+            foreach (var opening in column)
             {
-                Spandrels(opening, thickness);
-                WallPanels(opening.Left, opening.Right, opening.Top, height, thickness);
-                AddWallSolid(opening.Left, opening.Right, opening.Top, height, thickness, layer);
-                ArchSolids(opening, thickness, layer);
+                WallBlock(left, right, y, opening.Bottom, thickness, layer);
+                WallBlock(left, opening.Left, opening.Bottom, opening.Top, thickness, layer);
+                WallBlock(opening.Right, right, opening.Bottom, opening.Top, thickness, layer);
+                if (opening.Arched)
+                {
+                    Spandrels(opening, thickness);
+                    ArchSolids(opening, thickness, layer);
+                }
+                Reveals(opening, thickness, height);
+                y = opening.Top;
             }
-            else
-            {
-                WallBlock(opening.Left, opening.Right, opening.Top, height, thickness, layer);
-            }
-            Reveals(opening, thickness);
-            cursor = opening.Right;
+            WallBlock(left, right, y, height, thickness, layer);
+            (cursor, first) = (right, last);
         }
         WallBlock(cursor, width, 0, height, thickness, layer);
 
-        Panel(new(0, height, 0), Vector3.UnitZ * thickness, Vector3.UnitX * width);
+        // The top, left open over any opening cut to the full height (a gap in a parapet).
+        var capFrom = 0f;
+        foreach (var opening in sorted)
+        {
+            if (opening.Top < height - 1e-4f)
+                continue;
+            TopCap(capFrom, opening.Left, height, thickness);
+            capFrom = opening.Right;
+        }
+        TopCap(capFrom, width, height, thickness);
         if (endCaps)
         {
             Panel(new(0, 0, 0), Vector3.UnitZ * thickness, Vector3.UnitY * height);
@@ -50,8 +71,17 @@ public sealed partial class MeshBuilder
         if (trim is { Frame: > 0 } || trim is { Sill: > 0 })
         {
             foreach (var opening in sorted)
-                Trim(opening, trim);
+            {
+                if (opening.Top < height - 1e-4f)
+                    Trim(opening, trim);
+            }
         }
+    }
+
+    void TopCap(float left, float right, float height, float thickness)
+    {
+        if (right - left > 1e-4f)
+            Panel(new(left, height, 0), Vector3.UnitZ * thickness, Vector3.UnitX * (right - left));
     }
 
     void WallBlock(float left, float right, float bottom, float top, float thickness, int layer)
@@ -79,9 +109,16 @@ public sealed partial class MeshBuilder
             WallPanels(left, right, FootBand, top, thickness);
             return;
         }
+        if (bottom < backFrom && top > backFrom)
+        {
+            WallPanels(left, right, bottom, backFrom, thickness);
+            WallPanels(left, right, backFrom, top, thickness);
+            return;
+        }
         var (across, up) = (Vector3.UnitX * (right - left), Vector3.UnitY * (top - bottom));
         Panel(new(left, bottom, 0), up, across);
-        Panel(new(left, bottom, thickness), across, up);
+        if (bottom >= backFrom - 1e-4f)
+            Panel(new(left, bottom, thickness), across, up);
     }
 
     static Vector2 ArchPoint(Opening opening, int index)
@@ -100,6 +137,8 @@ public sealed partial class MeshBuilder
             var (a, b) = (ArchPoint(opening, i), ArchPoint(opening, i + 1));
             foreach (var z in (ReadOnlySpan<float>)[0, thickness])
             {
+                if (z > 0 && opening.Spring < backFrom)
+                    continue;
                 TriangleFacing(new(corner, z), new(a, z), new(b, z), z == 0 ? Vector3.Back : Vector3.Forward);
             }
         }
@@ -117,7 +156,7 @@ public sealed partial class MeshBuilder
     }
 
     // The inner faces of an opening, which give it its depth.
-    void Reveals(Opening opening, float thickness)
+    void Reveals(Opening opening, float thickness, float height)
     {
         var depth = Vector3.UnitZ * thickness;
         if (opening.Bottom > 0)
@@ -126,7 +165,8 @@ public sealed partial class MeshBuilder
         Panel(new(opening.Right, opening.Bottom, 0), depth, Vector3.UnitY * (opening.Spring - opening.Bottom));
         if (!opening.Arched)
         {
-            Panel(new(opening.Left, opening.Top, 0), Vector3.UnitX * opening.Width, depth);
+            if (opening.Top < height - 1e-4f)
+                Panel(new(opening.Left, opening.Top, 0), Vector3.UnitX * opening.Width, depth);
             return;
         }
 
@@ -146,10 +186,13 @@ public sealed partial class MeshBuilder
         var (f, s) = (trim.Frame, trim.Standout);
         if (f > 0)
         {
-            var sideTop = opening.Arched ? opening.Spring : opening.Top + f;
+            var sideTop = opening.Arched ? opening.Spring : opening.Top;
             var sideHeight = sideTop - opening.Bottom;
-            Box(new(opening.Left - f / 2, opening.Bottom + sideHeight / 2, -s / 2), new(f, sideHeight, s));
-            Box(new(opening.Right + f / 2, opening.Bottom + sideHeight / 2, -s / 2), new(f, sideHeight, s));
+            if (trim.WindowSides || opening.Bottom <= 0)
+            {
+                Box(new(opening.Left - f / 2, opening.Bottom + sideHeight / 2, -s / 2), new(f, sideHeight, s), skipBack: true);
+                Box(new(opening.Right + f / 2, opening.Bottom + sideHeight / 2, -s / 2), new(f, sideHeight, s), skipBack: true);
+            }
             if (opening.Arched)
             {
                 // A band that follows the arch, swept round its centre just outside the opening.
@@ -165,13 +208,13 @@ public sealed partial class MeshBuilder
             }
             else
             {
-                Box(new(opening.Left + opening.Width / 2, opening.Top + f / 2, -s / 2), new(opening.Width, f, s));
+                Box(new(opening.Left + opening.Width / 2, opening.Top + f / 2, -s / 2), new(opening.Width + 2 * f, f, s), skipBack: true);
             }
         }
         if (trim.Sill > 0 && opening.Bottom > 0)
         {
-            BevelBox(new(opening.Left + opening.Width / 2, opening.Bottom - 0.04f, -trim.Sill / 2 + 0.02f),
-                new(opening.Width + 2 * f + 0.1f, 0.08f, trim.Sill + 0.04f), 0.015f);
+            Box(new(opening.Left + opening.Width / 2, opening.Bottom - 0.04f, -trim.Sill / 2 + 0.02f),
+                new(opening.Width + 2 * f + 0.1f, 0.08f, trim.Sill + 0.04f), skipBack: true);
         }
         Color = saved;
     }

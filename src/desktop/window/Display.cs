@@ -10,6 +10,8 @@ public static class Display
     /// <exception cref="StartFailure">There is no display to open a window on.</exception>
     public static void Claim()
     {
+        // The name under which the system lists the game, in its sound mixer for one.
+        SDL_SetHint(SDL_HINT_APP_NAME, "Cold Bore");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartFailure($"No display could be opened for the game's window: {SDL_GetError()}");
     }

@@ -4,25 +4,16 @@ namespace ColdBore.Desktop;
 
 /// <summary>
 /// Measures real frame times and keeps the loop from running faster than the display. Where waiting for the display
-/// works, the swap does the waiting; where it was refused or turns out to return at once, this sleeps instead.
+/// works, the swap does the waiting. Where it was refused, or a swap returns at once anyway (as for a minimised
+/// window), this sleeps out the rest of the refresh instead.
 /// </summary>
-public sealed class FramePacer
+public sealed class FramePacer(double refreshRate, bool waitsForDisplay)
 {
-    // Over this many frames, a swap that is mostly quicker than half a refresh is not waiting for anything.
-    const int FramesJudged = 60;
-    const double QuickShare = 0.5;
+    // A swap that waited for the display took most of a refresh; one quicker than this did not wait.
+    const double WaitedShare = 0.5;
 
-    readonly double period;
+    readonly double period = 1 / refreshRate;
     long frameStart = Stopwatch.GetTimestamp();
-    int judged, quick;
-
-    public FramePacer(double refreshRate, bool waitsForDisplay)
-    {
-        period = 1 / refreshRate;
-        Sleeps = !waitsForDisplay;
-    }
-
-    public bool Sleeps { get; private set; }
 
     /// <summary>One refresh of the display, in seconds: what the first frame counts as.</summary>
     public float Period => (float)period;
@@ -31,22 +22,12 @@ public sealed class FramePacer
     public float EndFrame()
     {
         var busy = Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        if (!Sleeps && judged < FramesJudged)
-            Judge(busy);
-        if (Sleeps && busy < period)
+        if (busy < period && (!waitsForDisplay || busy < period * WaitedShare))
             Thread.Sleep(TimeSpan.FromSeconds(period - busy));
 
         var now = Stopwatch.GetTimestamp();
         var seconds = Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
         frameStart = now;
         return (float)seconds;
-    }
-
-    void Judge(double busy)
-    {
-        if (busy < period * QuickShare)
-            quick++;
-        if (++judged == FramesJudged)
-            Sleeps = quick > FramesJudged / 2;
     }
 }

@@ -2,9 +2,6 @@ using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
-// The one place that names the renderer, so that the real one replaces the stand-in in a single line.
-using FrameRenderer = ColdBore.Desktop.ClearOnlyRenderer;
-
 namespace ColdBore.Desktop;
 
 /// <summary>
@@ -22,8 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowEvents events;
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly FrameRenderer renderer;
+    readonly Renderer renderer;
     bool displayClaimed, disposed;
+    volatile bool closeAsked;
     float pointsToPixels = 1;
 
     /// <exception cref="StartFailure">No display, no window, or no OpenGL 3.3.</exception>
@@ -42,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
             WaitsForDisplay = settings.VSync && (SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1));
             if (!WaitsForDisplay)
                 SDL_GL_SetSwapInterval(0);
-            renderer = new FrameRenderer(Gl);
+            renderer = new Renderer(Gl);
             Measure();
         }
         catch
@@ -82,8 +80,11 @@ public sealed unsafe class GameWindow : IDisposable
             if (settings.PassesInput)
                 events.Handle(report);
         }
+        if (closeAsked)
+            Close();
         if (settings.PassesInput)
             FollowCapture();
+        FollowSleep();
     }
 
     /// <summary>Draws the game as it now is and shows it.</summary>
@@ -109,6 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    /// <summary>Safe from any thread: the window closes with the next events, on the thread that runs the game.</summary>
+    public void CloseSoon() => closeAsked = true;
 
     public void Close()
     {
@@ -200,6 +204,12 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(window, Screen.Width, Screen.Height);
             SDL_SyncWindow(window);
         }
+    }
+
+    void FollowSleep()
+    {
+        if (Screen.NeverSleeps == SDL_ScreenSaverEnabled())
+            _ = Screen.NeverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     // The game asks for the pointer only during play; the window lets it go whenever the player is elsewhere.

@@ -6,6 +6,9 @@ namespace ColdBore.Desktop;
 /// <summary>Turns the system's events into the game's input, with positions in screen pixels from the bottom left.</summary>
 public sealed class WindowEvents(GameWindow window)
 {
+    // Both Shift keys are one key to the game: it goes up only when the last of them does.
+    readonly HashSet<SDL_Scancode> held = [];
+
     public unsafe void Handle(in SDL_Event report)
     {
         switch ((SDL_EventType)report.type)
@@ -61,9 +64,22 @@ public sealed class WindowEvents(GameWindow window)
         if (mapped == Key.None)
             return;
         if (key.down)
+        {
+            held.Add(key.scancode);
             InputFeed.KeyDown(mapped);
-        else
+        }
+        else if (held.Remove(key.scancode) && !IsStillHeld(mapped))
             InputFeed.KeyUp(mapped);
+    }
+
+    bool IsStillHeld(Key key)
+    {
+        foreach (var scancode in held)
+        {
+            if (KeyMap.ToKey(scancode) == key)
+                return true;
+        }
+        return false;
     }
 
     void OnMouseMotion(in SDL_MouseMotionEvent motion)

@@ -58,7 +58,10 @@ public sealed partial class Body
         TakeTeleport();
         body.Damping = (Clamp01(Drag * Clock.PhysicsStep), Clamp01(AngularDrag * Clock.PhysicsStep));
         if (!IsKinematic)
+        {
+            SweepAhead(body);
             return;
+        }
 
         if (movingTo is { } target)
             body.Velocity = ((target - latest.Position) / Clock.PhysicsStep).ToJitter();

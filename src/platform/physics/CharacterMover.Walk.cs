@@ -9,6 +9,9 @@ public sealed partial class CharacterMover
     const int MostSlides = 4;
     const int MostEasings = 4;
 
+    // A step may come out this much higher than the step height, in metres, for the rounding of the capsule's bottom.
+    const float RimAllowance = 0.01f;
+
     // How far beyond a rim, and how far above it, the ledge probe starts, in metres.
     const float LedgeProbe = 0.02f;
 
@@ -23,6 +26,20 @@ public sealed partial class CharacterMover
     {
         var across = motion.Flat;
         var lift = IsGrounded && across != Vector3.Zero ? StepHeight : 0;
+        var tried = flags;
+        var landed = Walk(position, motion, lift, ref tried, out var onHighRim);
+
+        // Coming down on a rim higher than a step means that what it stepped over is a wall, met at foot level.
+        if (onHighRim || lift > 0 && landed.Y - position.Y > StepHeight + MathF.Max(motion.Y, 0) + RimAllowance)
+            landed = Walk(position, motion, 0, ref flags, out _);
+        else
+            flags = tried;
+        return landed;
+    }
+
+    Vector3 Walk(Vector3 position, Vector3 motion, float lift, ref MoveFlags flags, out bool onHighRim)
+    {
+        var highestRim = position.Y + StepHeight + RimAllowance;
         var rise = MathF.Max(motion.Y, 0);
         var fall = MathF.Max(-motion.Y, 0);
 
@@ -32,11 +49,11 @@ public sealed partial class CharacterMover
         if (position.Y - before < rise + lift - 0.0001f && rise > 0)
             flags |= MoveFlags.Above;
 
-        position = Sweep(position, across, ref flags, isAcross: true);
+        position = Sweep(position, motion.Flat, ref flags, isAcross: true);
 
         // Walking keeps to the ground down steps and slopes as far as it climbs them.
         var snap = IsGrounded && motion.Y <= 0 ? StepHeight : 0;
-        return Settle(position, lifted + fall, snap, ref flags);
+        return Settle(position, lifted + fall, snap, highestRim, ref flags, out onHighRim);
     }
 
     /// <summary>Collide and slide: each meeting takes away the part of the motion that goes into the surface.</summary>
@@ -72,8 +89,9 @@ public sealed partial class CharacterMover
     }
 
     /// <summary>Comes down by <paramref name="fall"/>, or by up to <paramref name="snap"/> more onto ground to stand on.</summary>
-    Vector3 Settle(Vector3 position, float fall, float snap, ref MoveFlags flags)
+    Vector3 Settle(Vector3 position, float fall, float snap, float highestRim, ref MoveFlags flags, out bool onHighRim)
     {
+        onHighRim = false;
         var reach = fall + snap;
         if (reach <= 0)
             return position;
@@ -81,7 +99,13 @@ public sealed partial class CharacterMover
         if (!Cast(position, -Vector3.UnitY, reach + SkinWidth, out var hit))
             return position - Vector3.UnitY * fall;
 
-        if (CanStandOn(hit.Normal) || IsLedge(hit))
+        var standing = CanStandOn(hit.Normal);
+        if (!standing && IsLedge(hit) && hit.Point.Y > highestRim)
+        {
+            onHighRim = true;
+            return position;
+        }
+        if (standing || IsLedge(hit))
         {
             flags |= MoveFlags.Below;
             return position - Vector3.UnitY * MathF.Max(hit.Distance - SkinWidth, 0);

@@ -12,7 +12,18 @@ public abstract class Collider : Component
     static int made;
 
     /// <summary>Reports what passes through it and stops nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                Rejoin();
+        }
+    }
 
     /// <summary>The shape's middle, in the object's own space.</summary>
     public Vector3 Centre { get; set; }
@@ -41,6 +52,13 @@ public abstract class Collider : Component
     internal int PlacedVersion { get; set; }
 
     internal Vector3 PlacedScale { get; set; }
+
+    /// <summary>Leaves the world and enters it again, as after a change that its shapes cannot take in place.</summary>
+    internal void Rejoin()
+    {
+        Simulation.Leave(this);
+        Simulation.Enter(this);
+    }
 
     protected override void OnEnabled() => Simulation.Enter(this);
 

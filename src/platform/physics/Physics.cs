@@ -140,9 +140,10 @@ public static partial class Physics
     static void Filter(LayerMask layers, bool withTriggers, Collider? skip) =>
         (mask, triggersToo, skipped) = (layers, withTriggers, skip);
 
+    /// <summary>Whether the current query may meet a shape. A skipped collider takes the rest of its body with it.</summary>
     static bool Admits(IDynamicTreeProxy proxy) =>
-        Simulation.OwnerOf(proxy) is { } collider && collider != skipped && (triggersToo || !collider.IsTrigger)
-        && mask.Has(collider.Owner.Layer);
+        Simulation.OwnerOf(proxy) is { } collider && (triggersToo || !collider.IsTrigger) && mask.Has(collider.Owner.Layer)
+        && (skipped is null || collider != skipped && (skipped.Holder is not { } holder || collider.Holder != holder));
 
     static bool KeepRay(DynamicTree.RayCastResult result) => true;
 

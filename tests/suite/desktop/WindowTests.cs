@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace ColdBore.Tests;
 
 /// <summary>The real window on a virtual screen, as the gallery and the player see it.</summary>
-public class WindowTests(DisplayFixture display) : IClassFixture<DisplayFixture>
+[Collection(DisplayFixture.Collection)]
+public class WindowTests(DisplayFixture display)
 {
     [Fact]
     public void DrawsAPicture()

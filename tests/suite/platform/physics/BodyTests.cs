@@ -119,6 +119,57 @@ public class BodyTests
         Assert.Equal([100 / 4f * 0.02f, 100 * 0.02f, 100 / 4f, 100], speeds, new Tolerance(1e-4f));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.8f)]
+    public void AFastBallStopsAtAThinWallAndBouncesAsItShould(float bounce)
+    {
+        var (x, speed) = Fresh.Get(pilot =>
+        {
+            SceneObject ball = null!;
+            pilot.Show(() =>
+            {
+                new SceneObject("Wall") { Position = new(3, 0, 0) }.Add(new BoxCollider(new(0.1f, 4, 4)) { Bounce = bounce });
+                ball = new SceneObject("Ball");
+                ball.Add(new SphereCollider(0.05f) { Bounce = bounce });
+                ball.Add(new Body { UsesGravity = false, Velocity = new(60, 0, 0) });
+            });
+            pilot.Wait(0.2f);
+            return (ball.Position.X, ball.Get<Body>()!.Velocity.X);
+        });
+
+        Assert.True(x < 2.96f, $"got through to {x}");
+        if (bounce > 0)
+            Assert.True(speed < -20, $"came back at {speed} m/s");
+        else
+            Assert.InRange(speed, -5, 0.5f);
+    }
+
+    [Fact]
+    public void ASpringJointHoldsABodyNearItsAnchor()
+    {
+        var (hanging, dragged) = Fresh.Get(pilot =>
+        {
+            SceneObject crate = null!;
+            pilot.Show(() =>
+            {
+                crate = new SceneObject("Crate") { Position = new(0, 5, 0) };
+                crate.Add(new BoxCollider(new(0.4f, 0.4f, 0.4f)));
+                crate.Add(new Body { Mass = 2, Drag = 3 });
+                crate.Add(new SpringJoint { ConnectedAnchor = new(0, 5, 0), Spring = 400, Damper = 20, MaxDistance = 0.5f });
+            });
+            pilot.Wait(3);
+            var hang = crate.Position;
+            crate.Get<SpringJoint>()!.ConnectedAnchor = new(4, 5, 0);
+            pilot.Wait(3);
+            return (hang, crate.Position);
+        });
+
+        // Slack for 0.5 m, then stretched until 400 N/m holds 2 kg: 19.6 N, so 5 cm more.
+        Assert.Equal(new Vector3(0, 5 - 0.55f, 0), hanging, new VectorTolerance(0.03f));
+        Assert.Equal(new Vector3(4, 5 - 0.55f, 0), dragged, new VectorTolerance(0.05f));
+    }
+
     /// <summary>Drives a kinematic platform along x at 1 m/s.</summary>
     sealed class Mover : Component
     {

@@ -71,6 +71,33 @@ public class CharacterMoverTests
         Assert.True(apart >= 0.39f, $"only {apart} m from the crate's face");
     }
 
+    [Fact]
+    public void ItNudgesALooseCrateThatItWalksInto()
+    {
+        var (crateMoved, walkerZ) = Fresh.Get(pilot =>
+        {
+            CharacterMover mover = null!;
+            SceneObject crate = null!;
+            pilot.Show(() =>
+            {
+                BuildCourse("flat");
+                mover = new SceneObject("Walker") { Position = new(0, 0.02f, 0), Layer = 11 }.Add(new CharacterMover());
+                crate = new SceneObject("Crate") { Position = new(0, 0.25f, 2) };
+                crate.Add(new BoxCollider(new(0.5f, 0.5f, 0.5f)) { Friction = 0.2f });
+                crate.Add(new Body { Mass = 5 });
+            });
+            for (var frame = 0; frame < 120; frame++)
+            {
+                mover.Move(new Vector3(0, -Fall, Speed) * pilot.FrameSeconds);
+                pilot.Step();
+            }
+            return (crate.Position.Z - 2, mover.Owner.Position.Z);
+        });
+
+        Assert.True(crateMoved > 0.3f, $"the crate moved {crateMoved} m");
+        Assert.True(walkerZ > 1.35f, $"the walker stayed at {walkerZ}");
+    }
+
     static void BuildCourse(string course)
     {
         var floor = new SceneObject("Floor") { Position = new(0, -0.5f, 5), Layer = 10 };

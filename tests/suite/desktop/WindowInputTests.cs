@@ -1,0 +1,115 @@
+using System.Diagnostics;
+
+namespace ColdBore.Tests;
+
+/// <summary>Real key presses and mouse movement on the virtual screen, through the window into the game's input.</summary>
+[Collection(DisplayFixture.Collection)]
+public class WindowInputTests
+{
+    const float PatienceSeconds = 10;
+
+    [Fact]
+    public void KeysClicksAndPointerArriveInScreenPixels()
+    {
+        var (key, click, pointer) = Fresh.Get(pilot =>
+        {
+            using var shots = new TempFolder();
+            using var window = pilot.OpenWindow(shots.Path, new WindowSettings { VSync = false });
+            pilot.Show(() => { });
+            var id = XDo("search", "--sync", "--name", "Cold Bore").Trim().Split('\n')[0];
+
+            // 320 across and 180 down from the window's top left is a quarter in and three quarters up.
+            XDo("mousemove", "--window", id, "320", "180");
+            XDo("key", "d");
+            var key = Saw(pilot, () => Input.WentDown(Key.D));
+            XDo("click", "1");
+            var click = Saw(pilot, () => Input.WentDown(Key.MouseLeft));
+            return (key, click, Input.Pointer);
+        });
+
+        Assert.True(key, "D never went down.");
+        Assert.True(click, "The left button never went down.");
+        Assert.Equal(new Vector2(320, 540), pointer);
+    }
+
+    [Fact]
+    public void BothShiftKeysAreOneKey()
+    {
+        var (heldAfterOne, upAfterBoth) = Fresh.Get(pilot =>
+        {
+            using var shots = new TempFolder();
+            using var window = pilot.OpenWindow(shots.Path, new WindowSettings { VSync = false });
+            pilot.Show(() => { });
+            var id = XDo("search", "--sync", "--name", "Cold Bore").Trim().Split('\n')[0];
+            XDo("mousemove", "--window", id, "640", "360");
+            XDo("keydown", "Shift_L", "keydown", "Shift_R", "keyup", "Shift_L");
+            var held = Saw(pilot, () => Input.IsHeld(Key.Shift)) && Settled(pilot, () => Input.IsHeld(Key.Shift));
+            XDo("keyup", "Shift_R");
+            return (held, Saw(pilot, () => Input.WentUp(Key.Shift)));
+        });
+
+        Assert.True(heldAfterOne, "Shift went up while the other Shift key was still down.");
+        Assert.True(upAfterBoth, "Shift stayed down after both keys went up.");
+    }
+
+    [Fact]
+    public void ACapturedPointerTurnsMotionIntoAxes()
+    {
+        var axes = Fresh.Get(pilot =>
+        {
+            using var shots = new TempFolder();
+            using var window = pilot.OpenWindow(shots.Path, new WindowSettings { VSync = false });
+            pilot.Show(() => { });
+            var id = XDo("search", "--sync", "--name", "Cold Bore").Trim().Split('\n')[0];
+            XDo("mousemove", "--window", id, "640", "360");
+            Input.CapturesPointer = true;
+            pilot.Step(2);
+
+            // 0.1 to a pixel, y up: 40 right and 20 down make (4, -2).
+            XDo("mousemove_relative", "--", "40", "20");
+            var moved = Vector2.Zero;
+            for (var waited = 0f; waited < PatienceSeconds && moved.X < 4; waited += pilot.FrameSeconds)
+            {
+                pilot.Step();
+                moved += Input.MouseAxes;
+            }
+            return moved;
+        });
+
+        Assert.Equal(new Vector2(4, -2), axes);
+    }
+
+    static bool Saw(Pilot pilot, Func<bool> happened)
+    {
+        for (var waited = 0f; waited < PatienceSeconds; waited += pilot.FrameSeconds)
+        {
+            pilot.Step();
+            if (happened())
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Still true after the events have had some frames to arrive.</summary>
+    static bool Settled(Pilot pilot, Func<bool> holds)
+    {
+        const int Frames = 10;
+        for (var i = 0; i < Frames; i++)
+        {
+            pilot.Step();
+            if (!holds())
+                return false;
+        }
+        return true;
+    }
+
+    static string XDo(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return output;
+    }
+}
