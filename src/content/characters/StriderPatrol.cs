@@ -13,6 +13,8 @@ public sealed class StriderPatrol(Strider strider, ClipPlayer player, Vector3[] 
 
     protected override void OnStart()
     {
+        // Set down by hand, the figure may stand a little off the grid that was baked after it.
+        strider.Warp(Owner.Position);
         strider.Speed = FigureClips.Walking.Speed;
         strider.Destination = waypoints[next];
         player.Play(FigureClips.Walk);

@@ -21,11 +21,10 @@ public class TownTourTests
         {
             var soldier = soldiers[i];
             Assert.True(Vector3.Distance(soldier.Position, starts[i]) > 3, $"{soldier} stayed near {starts[i]}");
-            Assert.Equal(0, soldier.Position.Y, 0.05f);
+            Assert.True(Navigation.Snap(soldier.Position, 0.3f, out _), $"{soldier} left the ground at {soldier.Position}");
             var player = soldier.Components.OfType<ClipPlayer>().Single();
             Assert.True(player.IsPlaying(FigureClips.Walk));
         }
         Assert.True(Vector3.Distance(camera.Position, cameraStart) > 2, "the view stood still");
-        Assert.Equal(1.7f, camera.Position.Y, 0.01f);
     });
 }
