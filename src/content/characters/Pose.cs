@@ -52,13 +52,4 @@ public sealed class Pose(string name)
         }
         rig[RigBone.Hips].LocalPosition = RigLayout.Offset(RigBone.Hips) + HipsOffset;
     }
-
-    /// <summary>Reads the pose that the rig is in.</summary>
-    public static Pose Read(Rig rig, string name)
-    {
-        var pose = new Pose(name) { HipsOffset = rig[RigBone.Hips].LocalPosition - RigLayout.Offset(RigBone.Hips) };
-        for (var i = 0; i < RigLayout.Count; i++)
-            pose.turns[i] = rig[(RigBone)i].LocalRotation;
-        return pose;
-    }
 }

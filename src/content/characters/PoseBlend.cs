@@ -12,14 +12,6 @@ public static class PoseBlend
         return blended;
     }
 
-    /// <summary>Goes through a row of poses at even spacing: 0 is the first, 1 the last.</summary>
-    public static Pose Along(IReadOnlyList<Pose> poses, float progress)
-    {
-        var scaled = Clamp01(progress) * (poses.Count - 1);
-        var index = Math.Min((int)scaled, poses.Count - 2);
-        return Blend(poses[index], poses[index + 1], Ease(scaled - index));
-    }
-
     /// <summary>Adds a second pose's turns on top of a first, as a recoil or a flinch that lies over any stance.</summary>
     public static Pose Layer(Pose under, Pose over, float weight)
     {
