@@ -54,8 +54,7 @@ public sealed partial class Body : Component
         {
             field = value;
             simulated?.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
-            if (value)
-                UpdateMass();
+            UpdateMass();
         }
     }
 

@@ -25,6 +25,32 @@ public class BodyTests
     }
 
     [Fact]
+    public void AMeshIsGroundToStandOnAndToHit()
+    {
+        var (resting, hit, normal) = Fresh.Get(pilot =>
+        {
+            SceneObject ball = null!;
+            pilot.Show(() =>
+            {
+                // A 10 m square facing up, in two triangles, 0.5 m below the object's origin.
+                Vertex Corner(float x, float z) => new(new(x, 0, z), Vector3.UnitY, Vector2.Zero, 0);
+                var quad = new Mesh([Corner(-5, -5), Corner(-5, 5), Corner(5, 5), Corner(5, -5)], [0, 1, 2, 0, 2, 3]);
+                new SceneObject("Ground") { Position = new(0, 0.5f, 0) }.Add(new MeshCollider(quad) { Centre = new(0, -0.5f, 0) });
+                ball = new SceneObject("Ball") { Position = new(1, 3, 1) };
+                ball.Add(new SphereCollider(0.5f));
+                ball.Add(new Body());
+            });
+            pilot.Wait(3);
+            var found = Physics.Raycast(new(-2, 5, 2), Vector3.Down, out var below, 10, LayerMask.All);
+            return (ball.Position, found ? below.Distance : -1, below.Normal);
+        });
+
+        Assert.Equal(0.5f, resting.Y, 0.03f);
+        Assert.Equal(5, hit, 0.01f);
+        Assert.Equal(Vector3.UnitY, normal, new VectorTolerance(0.01f));
+    }
+
+    [Fact]
     public void FramesShowTheBodyBetweenItsLastTwoSteps()
     {
         var (shown, real) = Fresh.Get(pilot =>
