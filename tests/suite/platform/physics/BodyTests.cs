@@ -51,6 +51,37 @@ public class BodyTests
     }
 
     [Fact]
+    public void AnUprightCapsuleSlidesOverBoxSeamsWithoutHopping()
+    {
+        var (highest, lowest, travelled, tilt) = Fresh.Get(pilot =>
+        {
+            SceneObject runner = null!;
+            pilot.Show(() =>
+            {
+                for (var i = 0; i < 30; i++)
+                    new SceneObject($"Tile {i}") { Position = new(0, -0.5f, i - 2) }.Add(new BoxCollider(new(4, 1, 1)) { Friction = 0 });
+                runner = new SceneObject("Runner") { Position = new(0, 0.9f, 0) };
+                runner.Add(new CapsuleCollider(0.4f, 1.8f) { Friction = 0 });
+                runner.Add(new Body { Mass = 80, LocksRotation = true });
+            });
+            pilot.Wait(0.5f);
+            var body = runner.Get<Body>()!;
+            var (high, low, start) = (float.MinValue, float.MaxValue, runner.Position.Z);
+            for (var frame = 0; frame < 240; frame++)
+            {
+                body.Velocity = body.Velocity with { Z = 6 };
+                pilot.Step();
+                (high, low) = (MathF.Max(high, runner.Position.Y), MathF.Min(low, runner.Position.Y));
+            }
+            return (high, low, runner.Position.Z - start, Vector3.Angle(runner.Up, Vector3.UnitY));
+        });
+
+        Assert.True(highest - lowest < 0.02f, $"bobbed between {lowest} and {highest}");
+        Assert.InRange(travelled, 20, 25);
+        Assert.True(tilt < 0.5f, $"tilted {tilt} degrees");
+    }
+
+    [Fact]
     public void FramesShowTheBodyBetweenItsLastTwoSteps()
     {
         var (shown, real) = Fresh.Get(pilot =>
