@@ -90,6 +90,10 @@ public sealed partial class Body : Component
 
     internal RigidBody? Simulated => simulated;
 
+    /// <summary>How fast a point fixed to the body moves, in metres per second.</summary>
+    internal Vector3 VelocityAt(Vector3 point) =>
+        Velocity + Vector3.Cross(AngularVelocity, point - CentreOfMass);
+
     protected override void OnEnabled()
     {
         var created = simulated = Simulation.World.CreateRigidBody();

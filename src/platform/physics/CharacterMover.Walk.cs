@@ -108,6 +108,7 @@ public sealed partial class CharacterMover
         if (standing || IsLedge(hit))
         {
             flags |= MoveFlags.Below;
+            footing = hit.Body;
             return position - Vector3.UnitY * MathF.Max(hit.Distance - SkinWidth, 0);
         }
         if (hit.Distance - SkinWidth > fall)

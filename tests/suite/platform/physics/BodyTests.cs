@@ -143,7 +143,7 @@ public class BodyTests
                 crate = new SceneObject("Crate") { Position = new(0, 0.76f, 0) };
                 crate.Add(new BoxCollider(new(0.5f, 0.5f, 0.5f)) { Friction = 1 });
                 crate.Add(new Body());
-                platform.Add(new Mover());
+                platform.Add(new Drive());
             });
             pilot.Wait(0.5f);
             var start = crate.Position.X;
@@ -225,15 +225,5 @@ public class BodyTests
         // Slack for 0.5 m, then stretched until 400 N/m holds 2 kg: 19.6 N, so 5 cm more.
         Assert.Equal(new Vector3(0, 5 - 0.55f, 0), hanging, new VectorTolerance(0.03f));
         Assert.Equal(new Vector3(4, 5 - 0.55f, 0), dragged, new VectorTolerance(0.05f));
-    }
-
-    /// <summary>Drives a kinematic platform along x at 1 m/s.</summary>
-    sealed class Mover : Component
-    {
-        protected override void OnPhysicsStep()
-        {
-            var body = Owner.Get<Body>()!;
-            body.MoveTo(body.CentreOfMass + new Vector3(1, 0, 0) * Clock.FrameTime);
-        }
     }
 }

@@ -98,6 +98,32 @@ public class CharacterMoverTests
         Assert.True(walkerZ > 1.35f, $"the walker stayed at {walkerZ}");
     }
 
+    [Fact]
+    public void APlatformCarriesAWalkerStandingOnIt()
+    {
+        var (carried, grounded) = Fresh.Get(pilot =>
+        {
+            CharacterMover mover = null!;
+            pilot.Show(() =>
+            {
+                var platform = new SceneObject("Platform") { Position = new(0, -0.25f, 0), Layer = 15 };
+                platform.Add(new BoxCollider(new(4, 0.5f, 4)));
+                platform.Add(new Body { IsKinematic = true });
+                platform.Add(new Drive());
+                mover = new SceneObject("Walker") { Position = new(0, 0.02f, 0), Layer = 11 }.Add(new CharacterMover());
+            });
+            for (var frame = 0; frame < 120; frame++)
+            {
+                mover.Move(new Vector3(0, -Fall, 0) * pilot.FrameSeconds);
+                pilot.Step();
+            }
+            return (mover.Owner.Position.X, mover.IsGrounded);
+        });
+
+        Assert.InRange(carried, 1.8f, 2.1f);
+        Assert.True(grounded);
+    }
+
     static void BuildCourse(string course)
     {
         var floor = new SceneObject("Floor") { Position = new(0, -0.5f, 5), Layer = 10 };
