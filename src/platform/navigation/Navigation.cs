@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace ColdBore.Platform;
 
 /// <summary>
@@ -26,16 +24,14 @@ public static class Navigation
 
     public static bool IsBaked => grid is not null;
 
-    /// <summary>How long the last bake took, in milliseconds.</summary>
-    public static double LastBakeMilliseconds { get; private set; }
-
-    /// <summary>Bakes the floors of <paramref name="area"/> found on the walkable layers, replacing any grid before.</summary>
+    /// <summary>
+    /// Bakes the floors of <paramref name="area"/> found on the walkable layers, replacing any grid before. Colliders
+    /// enter the world as their scene's creation steps run, so bake from a start step or later.
+    /// </summary>
     public static void Bake(Box area, LayerMask walkable, NavigationSettings settings)
     {
-        var watch = Stopwatch.StartNew();
         grid = GridBaker.Bake(area, walkable, settings);
         finder = new PathFinder(grid);
-        LastBakeMilliseconds = watch.Elapsed.TotalMilliseconds;
     }
 
     public static void Clear() => (grid, finder) = (null, null);
