@@ -58,7 +58,7 @@ sealed class WalkGrid
     public int Nearest(Vector3 point, float reach, int region = -1)
     {
         ColumnAt(point, out var x, out var z);
-        var span = (int)MathF.Ceiling(reach / Settings.Cell);
+        var span = (int)MathF.Min(MathF.Ceiling(reach / Settings.Cell), Math.Max(Width, Depth));
         var (best, nearest) = (-1, reach * reach);
         for (var zz = Math.Max(z - span, 0); zz <= Math.Min(z + span, Depth - 1); zz++)
         {
