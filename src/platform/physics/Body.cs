@@ -168,6 +168,14 @@ public sealed partial class Body : Component
         UpdateMass();
     }
 
+    /// <summary>Builds a part's shapes anew; contact news goes on as if the part had never left.</summary>
+    internal void Refit(Collider collider)
+    {
+        Detach(collider);
+        Attach(collider);
+        simulated?.ClearContactCache();
+    }
+
     void UpdateMass()
     {
         if (simulated is not { } body || body.MotionType != MotionType.Dynamic)

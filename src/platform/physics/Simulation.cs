@@ -125,6 +125,14 @@ static class Simulation
         collider.PlacedVersion = placed.PlacementVersion;
     }
 
+    public static void Refit(Collider collider)
+    {
+        if (collider.Holder is not { } holder)
+            return;
+        Reshape(collider, holder);
+        holder.ClearContactCache();
+    }
+
     static void EnterAsScenery(Collider collider)
     {
         var holder = World.CreateRigidBody();
