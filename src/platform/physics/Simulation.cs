@@ -17,8 +17,6 @@ static class Simulation
 
     public static World World => world ??= Create();
 
-    public static List<Body> Bodies => bodies;
-
     public static List<Collider> Triggers { get; } = [];
 
     public static Collider? OwnerOf(RigidBodyShape shape) => owners.GetValueOrDefault(shape);
