@@ -99,7 +99,7 @@ public static class Navigation
         var floor = grid?.FloorUnder(point, grid.Settings.Climb) ?? -1;
         if (floor < 0)
             return false;
-        height = grid!.Floors[floor].Y;
+        height = grid!.HeightAt(point, floor);
         return true;
     }
 
@@ -112,10 +112,10 @@ public static class Navigation
         return under >= 0 && (region < 0 || grid.Region[under] == region) ? under : grid.Nearest(point, reach, region);
     }
 
-    /// <summary>A point on a floor: the point itself at the floor's height when it lies in that floor's cell.</summary>
+    /// <summary>A point on a floor: the point itself at the ground's height when it lies in that floor's cell.</summary>
     static Vector3 OnGrid(Vector3 point, int floor)
     {
         var ground = grid!.Floors[floor];
-        return grid.FloorUnder(point with { Y = ground.Y }, 0.001f) == floor ? point with { Y = ground.Y } : ground;
+        return grid.FloorUnder(point with { Y = ground.Y }, 0.001f) == floor ? point with { Y = grid.HeightAt(point, floor) } : ground;
     }
 }

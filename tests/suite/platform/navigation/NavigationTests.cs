@@ -84,6 +84,33 @@ public class NavigationTests
     }
 
     [Fact]
+    public void AStriderWalksUpTheRampSmoothlyOntoTheRoof()
+    {
+        var (end, steepest) = Fresh.Get(pilot =>
+        {
+            Strider strider = null!;
+            ShowTown(pilot, () => strider = new SceneObject("Walker") { Position = new(0, 0, 0) }.Add(new Strider()));
+            strider.Destination = new(15, 3, 1);
+            var (last, steep) = (strider.Owner.Position, 0f);
+            for (var frame = 0; frame < 60 * 8; frame++)
+            {
+                pilot.Step();
+                var now = strider.Owner.Position;
+                var flat = (now - last).Flat.Length();
+                if (flat > 0.01f)
+                    steep = MathF.Max(steep, MathF.Abs(now.Y - last.Y) / flat);
+                last = now;
+            }
+            return (last, steep);
+        });
+
+        Assert.Equal(new Vector3(15, 3, 1), end, new VectorTolerance(0.1f));
+
+        // The ramp rises 3 in 7; a walk that climbed it cell by cell would rise in jumps.
+        Assert.True(steepest < 0.6f, $"rose {steepest} m per metre at the steepest");
+    }
+
+    [Fact]
     public void DestinationsSnapToTheNearestReachableFloor()
     {
         var (snapped, inWall, pathEnd, missing) = Fresh.Get(pilot =>
