@@ -111,4 +111,62 @@ public class MapsAndModesTests
 
         Assert.Equal((true, false, 18000, 0), read);
     }
+
+    [Fact]
+    public void RaisingTheZombieLevelSavesItAndUnlocksTheMapsItHasReached()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            GameLaunch.Start(pilot);
+            var maps = GameR.mapManager!;
+            maps.GetMapByIndex(1).setActive(false);
+            maps.GetMapByIndex(2).setActive(false);
+            GameLaunch.Modes.SetZombieModeLevel(10);
+            return (maps.GetMapByIndex(1).active, maps.GetMapByIndex(2).active, GameLaunch.Modes.zombieModeLevel,
+                Stores.Profile.GetInt(ModeManagerR.ZombieModeLevel), masked: GameLaunch.Modes.zombieModeLeveltmp != 10);
+        });
+
+        Assert.Equal((true, false, 10, 10, true), read);
+    }
+
+    // Each mode's match start clears the last match's totals and sets this level's targets.
+    [Theory]
+    [InlineData(GameMode.BreakBomb, 3, 3, 1, 105)]
+    [InlineData(GameMode.BreakBomb, 12, 11, 2, 360)]
+    [InlineData(GameMode.HostageRescue, 8, 8, 2, 220)]
+    [InlineData(GameMode.LevelMode, 4, 3, 2, 180)]
+    [InlineData(GameMode.ZombieMode, 5, 7, 0, 310)]
+    public void AMatchStartSetsTheLevelsTargets(GameMode mode, int level, int enemies, int objectives, int limit)
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var player = GameLaunch.Start(pilot);
+            player.setLevel(5);
+            var rules = new SceneObject("Rules");
+            rules.Add(new BreakBombModeManager());
+            rules.Add(new HostageRescueModeManager());
+            rules.Add(new LevelModeManager());
+            rules.Add(new ZombieQModeManager());
+            BreakBombModeManager.curSelectLevel = HostageRescueModeManager.curSelectLevel = level;
+            LevelModeManager.curSelectLevel = ZombieQModeManager.curSelectLevel = level;
+            BreakBombModeManager.killedCount = HostageRescueModeManager.killedCount = 3;
+            LevelModeManager.killedCount = ZombieQModeManager.killedCount = 3;
+            player.shoothited = 9;
+            GameLaunch.Modes.curMode = mode;
+            GameLaunch.Modes.CreateModeRoles();
+            return mode switch
+            {
+                GameMode.BreakBomb => (BreakBombModeManager.gangstersCount, BreakBombModeManager.needBreakBombCount,
+                    BreakBombModeManager.timeLimit, BreakBombModeManager.killedCount, player.shoothited),
+                GameMode.HostageRescue => (HostageRescueModeManager.gangstersCount, HostageRescueModeManager.needRescueHostageCount,
+                    HostageRescueModeManager.timeLimit, HostageRescueModeManager.killedCount, player.shoothited),
+                GameMode.LevelMode => (LevelModeManager.gangstersCount, LevelModeManager.needBreakBombCount,
+                    LevelModeManager.timeLimit, LevelModeManager.killedCount, player.shoothited),
+                _ => (ZombieQModeManager.zombiesCount, ZombieQModeManager.bossCount,
+                    ZombieQModeManager.fullCrystalBlood, ZombieQModeManager.killedCount, player.shoothited),
+            };
+        });
+
+        Assert.Equal((enemies, objectives, (float)limit, 0, 0), read);
+    }
 }

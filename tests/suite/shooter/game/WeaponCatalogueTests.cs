@@ -13,16 +13,19 @@ public class WeaponCatalogueTests
             var seeded = (m4.clips, Stores.Profile.GetInt(WeaponR.WeaponClips + "m4"), m4.bullets, GameLaunch.Weapons.weapons.Count);
             m4.setClips(1, false);
             m4.setClips(9, true);
+            m4.WatchedAds = 2;
+            m4.setBullets(17, false);
             return seeded;
         }, folder.Path);
-        var clipsAfterRestart = Fresh.Get(pilot =>
+        var afterRestart = Fresh.Get(pilot =>
         {
             GameLaunch.Start(pilot);
-            return GameLaunch.Weapons.GetWeapon((int)GUNS.M4).clips;
+            var m4 = GameLaunch.Weapons.GetWeapon((int)GUNS.M4);
+            return (m4.clips, m4.WatchedAds, m4.bullets, m4.active);
         }, folder.Path);
 
         Assert.Equal((4, 4, 0, 11), first);
-        Assert.Equal(1, clipsAfterRestart);
+        Assert.Equal((1, 2, 17, false), afterRestart);
     }
 
     [Fact]
