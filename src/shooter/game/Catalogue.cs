@@ -15,7 +15,9 @@ public static class Catalogue
         var document = new XmlDocument { XmlResolver = null };
         document.Load(reader);
         var root = document.DocumentElement;
-        return root?.Name == rootName ? root : throw new ContentException($"the catalogue \"{resource}\" lacks its root <{rootName}>");
+        return root?.Name == rootName
+            ? root
+            : throw new ContentException($"the catalogue \"{resource}\" lacks its root <{rootName}>");
     }
 
     /// <summary>The element children of an entry, in document order; text and comments are passed over.</summary>
@@ -28,7 +30,8 @@ public static class Catalogue
         }
     }
 
-    public static int Int(XmlElement element) => int.Parse(element.InnerText.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
+    public static int Int(XmlElement element) =>
+        int.Parse(element.InnerText.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     public static float Decimal(XmlElement element) =>
         float.Parse(element.InnerText.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ColdBore.Shooter;
 
 /// <summary>
@@ -67,7 +69,7 @@ public sealed class GameR : Component
     /// <summary>Credits a number of coins given as text, as a developer or a reward message would send it by name.</summary>
     public void AddCoins(string coins)
     {
-        if (!int.TryParse(coins, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n)
+        if (!int.TryParse(coins, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
             || PlayerRManager.player is not { } player)
             return;
         player.setCoins(Shop.AddClamped(player.getCoins(), n));

@@ -1,6 +1,6 @@
 namespace ColdBore.Shooter;
 
-/// <summary>One row of the map table: its names, price and unlock flag, saved under "M." keys that end with its sprite name.</summary>
+/// <summary>One row of the map table: names, price and unlock flag, saved under "M." keys ending with its sprite name.</summary>
 public sealed class MapR
 {
     public const string MapActive = "M.active";

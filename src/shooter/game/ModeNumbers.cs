@@ -22,7 +22,8 @@ public static class ModeNumbers
     public static int RewardCoins(int kill, int headkill, float ai) =>
         kill + headkill == 0
             ? 0
-            : (int)((kill + headkill) * CoinsPerKill + kill * CoinsPerBodyKill + headkill * CoinsPerBodyKill * HeadShotBonus + ai);
+            : (int)((kill + headkill) * CoinsPerKill + kill * CoinsPerBodyKill
+                + headkill * CoinsPerBodyKill * HeadShotBonus + ai);
 
     public static float HitRate(float ai, int easedMatches) =>
         MatchesPlayed < easedMatches ? BeginnerHitRate : ai * HitRatePerSkill + BaseHitRate;

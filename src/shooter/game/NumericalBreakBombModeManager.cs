@@ -3,6 +3,9 @@ namespace ColdBore.Shooter;
 /// <summary>Enemy counts, bombs and time limits of the bomb mode by level; the level mode counts its enemies here too.</summary>
 public class NumericalBreakBombModeManager : Component
 {
+    /// <summary>Damage of one enemy shot once the first matches are past, both ends included.</summary>
+    const int MinAttack = 5, MaxAttack = 19;
+
     const int EasedAttackMatches = 2, EasedAimMatches = 2;
 
     /// <summary>Levels come in rounds of twelve; each full round adds one enemy to the twelfth level.</summary>
@@ -15,7 +18,7 @@ public class NumericalBreakBombModeManager : Component
 
     public static float geHp() => ModeNumbers.Hp;
 
-    public static float getAtk() => ModeNumbers.Attack(EasedAttackMatches, 5, 19);
+    public static float getAtk() => ModeNumbers.Attack(EasedAttackMatches, MinAttack, MaxAttack);
 
     public static float getDefense() => ModeNumbers.Defense;
 

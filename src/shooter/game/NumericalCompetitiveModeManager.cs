@@ -8,9 +8,12 @@ public class NumericalCompetitiveModeManager
 
     const float MinInterval = 0.15f, MaxInterval = 0.2f;
 
+    /// <summary>Damage of one enemy shot once the first matches are past, both ends included.</summary>
+    const int MinAttack = 10, MaxAttack = 19;
+
     public static float geHp() => ModeNumbers.Hp;
 
-    public static float getAtk() => ModeNumbers.Attack(EasedAttackMatches, 10, 19);
+    public static float getAtk() => ModeNumbers.Attack(EasedAttackMatches, MinAttack, MaxAttack);
 
     public static float getDefense() => ModeNumbers.Defense;
 

@@ -27,7 +27,7 @@ public static class NumericalFactory
                 Log.Info("rewardCoins:" + 0);
                 break;
             case GameMode.KnifeMode:
-                role.attackforce = Dice.Rules.Range(10, 25);
+                role.attackforce = NumericalKnifeModeManager.getAtk();
                 role.defense = ModeNumbers.Defense;
                 role.blood = ModeNumbers.Hp;
                 role.attackTimeInterval = NumericalKnifeModeManager.AttackTimeInterval;

@@ -3,6 +3,9 @@ namespace ColdBore.Shooter;
 /// <summary>Enemy counts, rescues and time limits of the hostage mode by level.</summary>
 public class NumericalHostageRescueModeManager
 {
+    /// <summary>Damage of one enemy shot once the first matches are past, both ends included.</summary>
+    const int MinAttack = 5, MaxAttack = 19;
+
     const int EasedAttackMatches = 1, EasedAimMatches = 5;
 
     /// <summary>Levels come in rounds of eight enemy counts and pairs of hostage counts.</summary>
@@ -13,7 +16,7 @@ public class NumericalHostageRescueModeManager
 
     public static float geHp() => ModeNumbers.Hp;
 
-    public static float getAtk() => ModeNumbers.Attack(EasedAttackMatches, 5, 19);
+    public static float getAtk() => ModeNumbers.Attack(EasedAttackMatches, MinAttack, MaxAttack);
 
     public static float getDefense() => ModeNumbers.Defense;
 

@@ -6,7 +6,10 @@ public class NumericalKnifeModeManager
     public const float AttackTimeInterval = 0.3f;
     const float HitRatePerSkill = 0.002f, BaseHitRate = 0.4f;
 
-    public static float getAtk() => Dice.Rules.Range(10, 25);
+    /// <summary>Damage of one stab, both ends included.</summary>
+    const int MinAttack = 10, MaxAttack = 24;
+
+    public static float getAtk() => Dice.Rules.Range(MinAttack, MaxAttack + 1);
 
     public static float getDefense() => ModeNumbers.Defense;
 

@@ -7,7 +7,10 @@ public class NumericalSniperModeManager
 
     public static float geHp() => ModeNumbers.Hp;
 
-    public static float getAtk() => Dice.Rules.Range(45, 55);
+    /// <summary>Damage of one enemy sniper shot, both ends included.</summary>
+    const int MinAttack = 45, MaxAttack = 54;
+
+    public static float getAtk() => Dice.Rules.Range(MinAttack, MaxAttack + 1);
 
     public static float getDefense() => ModeNumbers.Defense;
 

@@ -67,7 +67,7 @@ public sealed partial class PlayerR
         set => defensetmp = value - DefenseMask;
     }
 
-    /// <summary>Loads the saved profile. The weapon catalogue must exist: unowned selected guns are replaced by the free ones.</summary>
+    /// <summary>Loads the saved profile. Needs the weapon catalogue: unowned selected guns give way to the free ones.</summary>
     public void initPlayer()
     {
         var store = Stores.Profile;

@@ -95,7 +95,7 @@ public sealed class PropManagerR
         list.Add(prop);
     }
 
-    /// <summary>A saved selection that no longer names an entry (a save from another catalogue) falls back to the first.</summary>
+    /// <summary>A saved selection that names no entry (a save from another catalogue) falls back to the first.</summary>
     static int SavedSelection(string key, List<PropR> list)
     {
         var saved = Stores.Profile.GetInt(key);
@@ -138,7 +138,8 @@ public sealed class PropManagerR
 
     public void setCurSelectedArmor(int index) => Select(ref curSelectedArmor, index, armors, PropManagerRCurSelectedArmor);
 
-    public void setCurSelectedGrenade(int index) => Select(ref curSelectedGrenade, index, grenades, PropManagerRCurSelectedGrenade);
+    public void setCurSelectedGrenade(int index) =>
+        Select(ref curSelectedGrenade, index, grenades, PropManagerRCurSelectedGrenade);
 
     /// <summary>An index outside the list is refused, so that the selection always names a piece.</summary>
     static void Select(ref int selection, int index, List<PropR> list, string key)
@@ -160,7 +161,7 @@ public sealed class PropManagerR
         }
     }
 
-    /// <summary>Gear counts as worn when it is the selected piece of its class and one is held; other props when one is held.</summary>
+    /// <summary>Gear is worn when it is the selected piece of its class and one is held; other props when one is held.</summary>
     public bool IfEquipThisProp(PropR prop) => prop.pc switch
     {
         PropsClassify.Gloves => curSelectedGlove == prop.index && prop.count > 0,

@@ -1,6 +1,6 @@
 namespace ColdBore.Shooter;
 
-/// <summary>One consumable or piece of gear: its numbers from "props", and the count and wear saved under its sprite name.</summary>
+/// <summary>A consumable or piece of gear: numbers from "props", and the count and wear saved under its sprite name.</summary>
 public sealed class PropR
 {
     public const string PropCount = "P.count";
@@ -35,7 +35,7 @@ public sealed class PropR
         set => pricetmp = value - PriceMask;
     }
 
-    /// <summary>With <paramref name="binit"/> the value only seeds a key that is still absent. A count never goes below 0.</summary>
+    /// <summary>With <paramref name="binit"/> the value only seeds an absent key. A count never goes below 0.</summary>
     public void setCount(int count, bool binit)
     {
         var key = PropCount + spriteName;

@@ -1,6 +1,6 @@
 namespace ColdBore.Shooter;
 
-/// <summary>An older settings record; the live settings are <see cref="GameR.bSound"/> and the look values of <see cref="GameR"/>.</summary>
+/// <summary>An older settings record; the live settings are <see cref="GameR.bSound"/> and the look values.</summary>
 public sealed class SettingR
 {
     public const string SettingRSound = "S.sound";

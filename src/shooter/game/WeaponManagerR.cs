@@ -8,7 +8,7 @@ namespace ColdBore.Shooter;
 /// </summary>
 public sealed partial class WeaponManagerR
 {
-    /// <summary>Entries after the eight guns, so that <see cref="GUNS.BOMB"/> and <see cref="GUNS.NULL"/> can be looked up.</summary>
+    /// <summary>Entries after the eight guns, so that <see cref="GUNS.BOMB"/> and <see cref="GUNS.NULL"/> have one.</summary>
     const int BlankEntries = 3;
 
     public List<WeaponR> weapons = [];

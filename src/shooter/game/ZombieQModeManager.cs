@@ -24,6 +24,7 @@ public sealed class ZombieQModeManager : Component
         MatchTotals.ClearShots();
         zCountOneWave = curWave = headshots = killedCount = 0;
         var defenceLevel = PlayerRManager.player?.level ?? 0;
-        crystalBlood = fullCrystalBlood = NumericalZombieModeManager.getPlayerDefense(defenceLevel, curSelectLevel) + BaseCrystalBlood;
+        fullCrystalBlood = NumericalZombieModeManager.getPlayerDefense(defenceLevel, curSelectLevel) + BaseCrystalBlood;
+        crystalBlood = fullCrystalBlood;
     }
 }

@@ -23,7 +23,8 @@ public class FormulaTests
     [InlineData(9, 1, 1, 50)]
     public void HostageLevelsSetEnemiesHostagesAndSeconds(int level, int enemies, int hostages, int seconds) =>
         Assert.Equal((enemies, hostages, seconds), (NumericalHostageRescueModeManager.getGangstersCount(level),
-            NumericalHostageRescueModeManager.getNeedRescueHostageCount(level), NumericalHostageRescueModeManager.getTimeLimit(level)));
+            NumericalHostageRescueModeManager.getNeedRescueHostageCount(level),
+            NumericalHostageRescueModeManager.getTimeLimit(level)));
 
     [Theory]
     [InlineData(1, 4, 1, 1)]

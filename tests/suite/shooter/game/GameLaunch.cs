@@ -3,7 +3,7 @@ namespace ColdBore.Tests;
 /// <summary>Starts the game side as the menu scene does: the launch object, with a toast beside it.</summary>
 static class GameLaunch
 {
-    /// <summary>Runs <paramref name="before"/> first, where a test changes the saves or the catalogues as a past run would have.</summary>
+    /// <summary>Runs <paramref name="before"/> first, where a test changes saves or catalogues as a past run did.</summary>
     public static PlayerR Start(Pilot pilot, Action? before = null)
     {
         pilot.Show(() =>

@@ -85,7 +85,8 @@ public class MapsAndModesTests
             player.shootCount = 12;
             GameLaunch.Modes.setCurMode(GameMode.KnifeMode);
             GameLaunch.Modes.CreateModeRoles();
-            return (player.curSelectedGun, GangsterQModeManager.killedCount, GangsterQModeManager.gangstersCount, player.shootCount);
+            return (player.curSelectedGun, GangsterQModeManager.killedCount, GangsterQModeManager.gangstersCount,
+                player.shootCount);
         });
 
         Assert.Equal(((int)GUNS.MP5, 0, 6, 0), read);
@@ -158,7 +159,8 @@ public class MapsAndModesTests
             {
                 GameMode.BreakBomb => (BreakBombModeManager.gangstersCount, BreakBombModeManager.needBreakBombCount,
                     BreakBombModeManager.timeLimit, BreakBombModeManager.killedCount, player.shoothited),
-                GameMode.HostageRescue => (HostageRescueModeManager.gangstersCount, HostageRescueModeManager.needRescueHostageCount,
+                GameMode.HostageRescue => (HostageRescueModeManager.gangstersCount,
+                    HostageRescueModeManager.needRescueHostageCount,
                     HostageRescueModeManager.timeLimit, HostageRescueModeManager.killedCount, player.shoothited),
                 GameMode.LevelMode => (LevelModeManager.gangstersCount, LevelModeManager.needBreakBombCount,
                     LevelModeManager.timeLimit, LevelModeManager.killedCount, player.shoothited),

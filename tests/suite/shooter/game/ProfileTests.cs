@@ -55,7 +55,8 @@ public class ProfileTests
                 Stores.Profile.Set(PlayerR.PlayerRCurSelectedSubGun, savedSub);
             });
             return (player.curSelectedMainGun, player.curSelectedSubGun, player.curSelectedGun,
-                Stores.Profile.GetInt(PlayerR.PlayerRCurSelectedMainGun), Stores.Profile.GetInt(PlayerR.PlayerRCurSelectedSubGun));
+                Stores.Profile.GetInt(PlayerR.PlayerRCurSelectedMainGun),
+                Stores.Profile.GetInt(PlayerR.PlayerRCurSelectedSubGun));
         });
 
         Assert.Equal((main, sub, main, main, sub), read);

@@ -10,7 +10,8 @@ public class WeaponCatalogueTests
         {
             GameLaunch.Start(pilot);
             var m4 = GameLaunch.Weapons.GetWeapon((int)GUNS.M4);
-            var seeded = (m4.clips, Stores.Profile.GetInt(WeaponR.WeaponClips + "m4"), m4.bullets, GameLaunch.Weapons.weapons.Count);
+            var seeded = (m4.clips, Stores.Profile.GetInt(WeaponR.WeaponClips + "m4"), m4.bullets,
+                GameLaunch.Weapons.weapons.Count);
             m4.setClips(1, false);
             m4.setClips(9, true);
             m4.WatchedAds = 2;
@@ -90,7 +91,8 @@ public class WeaponCatalogueTests
 
             // Within the main guns and within the sub guns, each dearer gun hits harder, fires faster and holds more.
             static bool Better(WeaponR cheap, WeaponR dear) =>
-                dear.initAttackPower > cheap.initAttackPower && dear.FRATES < cheap.FRATES && dear.bulletsPerClip >= cheap.bulletsPerClip;
+                dear.initAttackPower > cheap.initAttackPower && dear.FRATES < cheap.FRATES
+                && dear.bulletsPerClip >= cheap.bulletsPerClip;
             bool Ranked(int[] set)
             {
                 var byPrice = set.Select(weapons.GetWeapon).OrderBy(weapon => weapon.price).ToList();
