@@ -15,6 +15,13 @@ public sealed class BreakBombModeManager : Component
 
     protected override void OnCreated() => breakBombModeManager = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (breakBombModeManager == this)
+            breakBombModeManager = null;
+    }
+
     public void CreateQGangsters()
     {
         var level = curSelectLevel;

@@ -16,6 +16,13 @@ public sealed class EliteQModeManager : Component
 
     protected override void OnCreated() => eliteQModeManager = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (eliteQModeManager == this)
+            eliteQModeManager = null;
+    }
+
     public void CreateQGAndZ()
     {
         playTime = Clock.Time;

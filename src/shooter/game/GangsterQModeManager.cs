@@ -21,6 +21,13 @@ public sealed class GangsterQModeManager : Component
 
     protected override void OnCreated() => gangsterQModeManager = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (gangsterQModeManager == this)
+            gangsterQModeManager = null;
+    }
+
     /// <summary>Match start: the totals of the last match are cleared and the chosen enemy total is taken.</summary>
     public void CreateQGangsters()
     {

@@ -13,6 +13,13 @@ public sealed class HostageRescueModeManager : Component
 
     protected override void OnCreated() => hostageRescueModeManager = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (hostageRescueModeManager == this)
+            hostageRescueModeManager = null;
+    }
+
     public void CreateQGangsters()
     {
         var level = curSelectLevel;

@@ -14,6 +14,13 @@ public sealed class LevelModeManager : Component
 
     protected override void OnCreated() => levelModeManager = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (levelModeManager == this)
+            levelModeManager = null;
+    }
+
     public void CreateQGangsters()
     {
         var level = curSelectLevel;

@@ -30,6 +30,13 @@ public sealed class ShowMessage : Component
 
     protected override void OnCreated() => msg = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (msg == this)
+            msg = null;
+    }
+
     public void showMsg(string msg)
     {
         Log.Info(msg);

@@ -15,6 +15,13 @@ public sealed class ZombieQModeManager : Component
 
     protected override void OnCreated() => zombieQModeManager = this;
 
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (zombieQModeManager == this)
+            zombieQModeManager = null;
+    }
+
     /// <summary>Match start: the level sets the zombies to kill, the player's defence level the crystal's health.</summary>
     public void CreateQZombies()
     {

@@ -17,6 +17,12 @@ public sealed class CommonUI : Component
         UpdateCommon();
     }
 
+    protected override void OnDestroyed()
+    {
+        if (commonUIScript == this)
+            commonUIScript = null;
+    }
+
     public void UpdateCommon()
     {
         coins = (PlayerRManager.player?.getCoins() ?? 0).ToString();

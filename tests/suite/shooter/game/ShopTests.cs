@@ -81,4 +81,20 @@ public class ShopTests
         Assert.Equal((1, kind, true), ran);
         Assert.Equal(coins, Fresh.Get(pilot => GameLaunch.Start(pilot).coins, folder.Path));
     }
+
+    [Fact]
+    public void AfterTheToastsSceneIsGoneABuyStillSpendsAndTellsNobody()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var player = GameLaunch.Start(pilot);
+            Scenes.Register(new SceneDefinition("quiet", () => new SceneObject("Nothing to tell")));
+            Scenes.Load("quiet");
+            pilot.Step();
+            player.setCoins(1000);
+            return (ShowMessage.msg is null, Shop.Buy(2, 300), player.coins);
+        });
+
+        Assert.Equal((true, 2, 400), read);
+    }
 }
