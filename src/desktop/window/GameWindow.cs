@@ -24,7 +24,6 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly Renderer renderer;
     bool displayClaimed, disposed;
-    volatile bool closeAsked;
     float pointsToPixels = 1;
 
     /// <exception cref="StartFailure">No display, no window, or no OpenGL 3.3.</exception>
@@ -86,8 +85,6 @@ public sealed unsafe class GameWindow : IDisposable
             if (settings.PassesInput)
                 events.Handle(report);
         }
-        if (closeAsked)
-            Close();
         if (settings.PassesInput)
             FollowCapture();
         FollowSleep();
@@ -116,9 +113,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
-
-    /// <summary>Safe from any thread: the window closes with the next events, on the thread that runs the game.</summary>
-    public void CloseSoon() => closeAsked = true;
 
     public void Close()
     {
