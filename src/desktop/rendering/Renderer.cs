@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
         scene.Gather();
         PrepareTextures();
         if (main is not null)
-            shadows.Update(scene, main.Layers, air);
+            shadows.Update(scene, main.Layers, air, ViewOf(main, viewport));
 
         Bars(viewport);
         var multisampled = multisampling?.Begin(viewport) is not null;
