@@ -14,6 +14,12 @@ sealed class Shadows : IDisposable
     // Metres of room around the moving casters, so that a shadow is never cut at the map's edge.
     const float MovingMargin = 1;
 
+    // The moving map's side grows in steps of this many metres.
+    const float MovingStep = 2;
+
+    // Metres from a caster along the sunlight within which its shadow is taken to fall.
+    const float ShadowReach = 4;
+
     readonly GL gl;
     readonly MeshPainter painter;
     readonly TextureCache textures;
@@ -35,7 +41,9 @@ sealed class Shadows : IDisposable
     public ShadowMap Moving { get; }
 
     /// <summary>Redraws each map when what casts into it, or the sun, has changed.</summary>
-    public void Update(FrameScene scene, LayerMask layers, Atmosphere atmosphere)
+    /// <param name="view">The main camera's: casters whose shadows it cannot see are left out, so that the moving map
+    /// spends its texels where they show, as on the few figures in a scope.</param>
+    public void Update(FrameScene scene, LayerMask layers, Atmosphere atmosphere, in View view)
     {
         var lightView = LightView(atmosphere.TowardsSun);
         var (min, max) = Bounds(atmosphere.ShadowArea, lightView);
@@ -60,7 +68,7 @@ sealed class Shadows : IDisposable
         if (!hasScenery)
             Scenery.TurnOff();
 
-        count = Pick(scene, layers, scenery: false);
+        count = PickSeen(scene, layers, view, atmosphere.TowardsSun.Unit);
         if (count == 0)
         {
             Moving.TurnOff();
@@ -151,6 +159,20 @@ sealed class Shadows : IDisposable
         return sum.ToHashCode();
     }
 
+    /// <summary>The moving casters whose shadows may fall in view: the caster itself, or where its shadow goes.</summary>
+    int PickSeen(FrameScene scene, LayerMask layers, in View view, Vector3 towardsSun)
+    {
+        var count = Pick(scene, layers, scenery: false);
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var entry = ref scene.Entries[picked[i]];
+            if (view.MaySee(entry.Centre, entry.Radius) || view.MaySee(entry.Centre - towardsSun * ShadowReach, entry.Radius + ShadowReach))
+                picked[kept++] = picked[i];
+        }
+        return kept;
+    }
+
     Vector3 MovingBox(FrameScene scene, int count, Matrix4x4 lightView, Vector3 min, Vector3 max, out Vector3 boxMax)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -163,8 +185,14 @@ sealed class Shadows : IDisposable
             high = Vector2.Max(high, new Vector2(centre.X + reach, centre.Y + reach));
         }
         low = Vector2.Max(low, new Vector2(min.X, min.Y));
-        high = Vector2.Max(Vector2.Min(high, new Vector2(max.X, max.Y)), low + Vector2.One);
-        boxMax = new Vector3(high, max.Z);
+        high = Vector2.Min(high, new Vector2(max.X, max.Y));
+
+        // Square, in whole steps, and on the texel grid: so the grid stays put while the casters move, and the edges of
+        // their shadows do not crawl.
+        var side = MathF.Ceiling(MathF.Max(MathF.Max(high.X - low.X, high.Y - low.Y), MovingStep) / MovingStep) * MovingStep;
+        var texel = side / Moving.Size;
+        low = new Vector2(MathF.Floor(low.X / texel), MathF.Floor(low.Y / texel)) * texel;
+        boxMax = new Vector3(low + new Vector2(side), max.Z);
         return new Vector3(low, min.Z);
     }
 

@@ -58,6 +58,8 @@ static class WorldShader
         """;
 
     public const string Fragment = """
+        const float KNEE = 0.7;
+
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
@@ -139,6 +141,9 @@ static class WorldShader
                 colour += uSunLight * (vShine * sun * pow(max(dot(normal, halfway), 0.0), power));
             }
             colour = mix(colour, surface.rgb, uGlow);
+            // Sun and sky together pass 1; a soft shoulder keeps bright colours from washing out to white.
+            vec3 over = max(colour - KNEE, 0.0);
+            colour = min(colour, KNEE) + (1.0 - KNEE) * (1.0 - exp(-over / (1.0 - KNEE)));
 
             float clearness = exp(-uFogDensity * distance);
             if (uBlend == 3)

@@ -90,6 +90,57 @@ public class RendererTests
         Assert.True(shot.Pixel(straight).Blue > shot.Pixel(straight).Red, $"Where the bar once stood reads {shot.Pixel(straight)}.");
     }
 
+    [Fact]
+    public void AClippingPanelCutsOffWhatOverhangsIt()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(pilot =>
+        {
+            using var window = pilot.OpenWindow(path);
+            pilot.Show(() =>
+            {
+                var panel = new SceneObject("Panel").Add(new Panel { Clips = true });
+                panel.PlaceAt(new(0.5f, 0.5f), Vector2.Zero, new(200, 200));
+                new SceneObject("Overhang", panel.Owner).Add(new Picture { Color = Color.Hex(0xE02020) })
+                    .PlaceAt(new(0.5f, 0.5f), Vector2.Zero, new(600, 600));
+            });
+            pilot.Step(2);
+            pilot.Shot(ShotName);
+        });
+
+        var shot = new Shot(path);
+        Assert.True(shot.Pixel(new(640, 360)).Red > 200, $"Inside the panel reads {shot.Pixel(new(640, 360))}.");
+        Assert.True(shot.Pixel(new(790, 360)).Red < 60, $"Beyond its edge reads {shot.Pixel(new(790, 360))}.");
+    }
+
+    [Fact]
+    public void APortraitShowsItsModelTheRightWayUpOnAClearBackground()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(pilot =>
+        {
+            using var window = pilot.OpenWindow(path);
+            pilot.Show(() =>
+            {
+                // A red block above the point looked at, 5 m off with 40 degrees of view: it fills the upper middle.
+                var block = new PlacedMesh(Cube(0xE02020, Vector3.Zero, new(0.6f, 0.6f, 0.6f)), Material.Plain,
+                    Matrix4x4.CreateTranslation(0, 0.8f, 0));
+                var portrait = new Portrait(200, 200, () => new PortraitSet([block], new(0, 0, -5), Vector3.Zero, 40));
+                new SceneObject("Picture").Add(new Picture { Texture = portrait }).PlaceAt(new(0.5f, 0.5f), Vector2.Zero, new(400, 400));
+            });
+            pilot.Step(2);
+            pilot.Shot(ShotName);
+        });
+
+        // 0.8 m up at 5 m is 0.44 of the half height of the view: 88 of the picture's 200 pixels above its middle.
+        var shot = new Shot(path);
+        var (above, below, corner) = (shot.Pixel(new(640, 448)), shot.Pixel(new(640, 272)), shot.Pixel(new(460, 540)));
+        Assert.True(above.Red > 120 && above.Green < 80, $"Above the middle reads {above}.");
+        Assert.True(Brightness(below) < 60 && Brightness(corner) < 60, $"Below the middle reads {below}, a corner {corner}.");
+    }
+
     /// <summary>Steps once, photographs, and finds three points of the world on the shot.</summary>
     static (Vector2, Vector2, Vector2) Snap(Pilot pilot, Vector3 a, Vector3 b, Vector3 c)
     {
