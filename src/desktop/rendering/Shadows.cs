@@ -5,7 +5,8 @@ using Texture = ColdBore.Platform.Texture;
 namespace ColdBore.Desktop;
 
 /// <summary>The sun's two shadow maps: the level's scenery, drawn once until it changes, and whatever moves, every frame
-/// over just the part of the level where the moving casters are.</summary>
+/// over just the part of the level where the moving casters are. A third map looks straight down on the scenery, so that
+/// what lies under a roof or at the foot of a wall gets less of the sky's light.</summary>
 sealed class Shadows : IDisposable
 {
     // Slope-scaled depth offset in the depth pass, on top of the lookup's offset along the normal.
@@ -35,10 +36,12 @@ sealed class Shadows : IDisposable
         skinned = new DepthProgram(gl, skinned: true);
         Scenery = new ShadowMap(gl, card.StaticShadowSize, filtered: true);
         Moving = new ShadowMap(gl, card.MovingShadowSize, filtered: !card.IsSoftware);
+        Shelter = new ShadowMap(gl, card.ShelterSize, filtered: true);
     }
 
     public ShadowMap Scenery { get; }
     public ShadowMap Moving { get; }
+    public ShadowMap Shelter { get; }
 
     /// <summary>Redraws each map when what casts into it, or the sun, has changed.</summary>
     /// <param name="view">The main camera's: casters whose shadows it cannot see are left out, so that the moving map
@@ -57,16 +60,25 @@ sealed class Shadows : IDisposable
         }
         // Aimed every frame, since a picture may have turned it off, but drawn only when the scenery has changed.
         Scenery.Aim(lightView, min, max);
+        var overhead = LightView(Vector3.UnitY);
+        var (top, bottom) = Bounds(atmosphere.ShadowArea, overhead);
+        Shelter.Aim(overhead, top, bottom);
         if (signature != scenerySignature)
         {
             scenerySignature = signature;
             count = Pick(scene, layers, scenery: true);
             hasScenery = count > 0;
             if (hasScenery)
+            {
                 DrawCasters(scene, Scenery, count);
+                DrawCasters(scene, Shelter, count);
+            }
         }
         if (!hasScenery)
+        {
             Scenery.TurnOff();
+            Shelter.TurnOff();
+        }
 
         count = PickSeen(scene, layers, view, atmosphere.TowardsSun.Unit);
         if (count == 0)
@@ -88,6 +100,7 @@ sealed class Shadows : IDisposable
     public void UpdateForPicture(FrameScene scene, Vector3 towardsSun)
     {
         Scenery.TurnOff();
+        Shelter.TurnOff();
         movingSignature = 0;
         var count = Pick(scene, LayerMask.All, scenery: false);
         var lightView = LightView(towardsSun);
@@ -115,6 +128,8 @@ sealed class Shadows : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Scenery.Texture);
         gl.ActiveTexture(TextureUnit.Texture0 + WorldProgram.MovingShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, Moving.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0 + WorldProgram.ShelterUnit);
+        gl.BindTexture(TextureTarget.Texture2D, Shelter.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -124,6 +139,7 @@ sealed class Shadows : IDisposable
         skinned.Dispose();
         Scenery.Dispose();
         Moving.Dispose();
+        Shelter.Dispose();
     }
 
     int Pick(FrameScene scene, LayerMask layers, bool scenery)

@@ -49,6 +49,12 @@ public sealed class RenderTest : Scenario
             new(1.2f, 0.75f, -2.5f));
         Place("Glow strip", Box(new(2, 0.1f, 0.1f), Color.Hex(0xFFB000)), new Material { Glow = 1 }, new(-2, 1.2f, 0.6f));
 
+        // A shelter: under its roof the sky's light is cut, and the ground darkens at the posts' feet.
+        var post = Box(new(0.3f, 2, 0.3f), Color.Hex(0xB0A590));
+        Place("Post", post, Material.Plain, new(-4.6f, 1, 3.2f), scenery: true);
+        Place("Post", post, Material.Plain, new(-2.4f, 1, 3.2f), scenery: true);
+        Place("Roof", Box(new(3, 0.2f, 2.4f), Color.Hex(0x7A4A3A)), Material.Plain, new(-3.5f, 2.1f, 3.6f), scenery: true);
+
         var lattice = new Texture(64, 64, PaintLattice) { Repeats = true };
         Place("Fence", Box(new(2.4f, 1.6f, 0.001f), Color.Hex(0x8A6A48), uvScale: 3),
             new Material { Texture = lattice, Blend = Blend.Cutout, TwoSided = true }, new(-3.6f, 0.8f, 0.8f), new(0, -35, 0));
