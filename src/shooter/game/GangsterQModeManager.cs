@@ -100,9 +100,15 @@ public sealed class GangsterQModeManager : Component
         gangstersList.Add(made);
     }
 
-    /// <summary>After a kill: the next wave once the field is clear, or the win once the total is reached.</summary>
+    /// <summary>
+    /// After a kill: the next wave once the field is clear, or the win once the total is reached. Only in the modes that
+    /// enter this manager: a terrorist killed in another mode reports here too, and would otherwise clear that mode's
+    /// field or win its match.
+    /// </summary>
     public void CheckQGangsters()
     {
+        if (GameR.modeManager!.curMode is not (GameMode.CompetitiveMode or GameMode.SniperMode or GameMode.KnifeMode))
+            return;
         int alive = 0, fighting = 0, walking = 0, hiding = 0;
         foreach (var entry in gangstersList)
         {

@@ -26,20 +26,23 @@ static class MatchBench
 
     public static OverUI Over => OverUI.overUIScript!;
 
-    /// <summary>Kills an enemy as its death would: the state, the tag and the count, then the manager's check.</summary>
+    /// <summary>Kills an enemy as its death would: the state, the tag and the count, then the mode's check.</summary>
     public static void Kill(SceneObject enemy)
     {
         enemy.Tag = "GangstersDeath";
         if (enemy.Get<RoleI>() is { } terrorist)
-        {
             terrorist.roleState = RoleState.Die;
-            GangsterQModeManager.killedCount++;
-            Competitive.CheckQGangsters();
+        else
+            enemy.Get<RoleImp>()!.roleState = RoleState.Die;
+
+        if (GameR.modeManager!.curMode == GameMode.EliteMode)
+        {
+            EliteQModeManager.killedCount++;
+            Elite.CheckQAndC();
             return;
         }
-        enemy.Get<RoleImp>()!.roleState = RoleState.Die;
-        EliteQModeManager.killedCount++;
-        Elite.CheckQAndC();
+        GangsterQModeManager.killedCount++;
+        Competitive.CheckQGangsters();
     }
 
     static void Build(int freePoints)
@@ -54,7 +57,7 @@ static class MatchBench
         games.Add(new EliteQModeManager
         {
             gangsterAK47 = [Enemy("Elite soldier", "Gangsters", o => o.Add(new Terrorist()))],
-            gangsterM4 = [Enemy("Elite gangster", "Gangsters", o => o.Add(new GangsterQ()))],
+            gangsterM4 = [Enemy("Elite rifleman", "Gangsters", o => o.Add(new Terrorist()))],
             zombies = [Enemy("Walker", "Zombie", o => o.Add(new ZombieQ())), Enemy("Runner", "Zombie", o => o.Add(new ZombieQ()))],
         });
 
