@@ -73,7 +73,29 @@ static class MatchBench
         for (var i = 1; i < freePoints; i++)
             free!.AddChild("Point" + i, new Vector3(i * 3, 0, 10));
 
+        Overlays();
+        new SceneObject("Bomb").Add(new MessageCatcher());
+        new SceneObject("Hostage").Add(new MessageCatcher()).Owner.AddChild("Body");
         new SceneObject("Match").Add(new GamePlayR());
+    }
+
+    static void Overlays()
+    {
+        var overlay = new SceneObject("Overlay");
+        var qdt = overlay.Add(new QDT());
+        qdt.enemyBlood = overlay.AddChild("Health").Add(new Slider());
+        qdt.enemyBloodS = overlay.AddChild("Scoped health").Add(new Slider());
+        qdt.breakBombSlider = overlay.AddChild("Defuse").Add(new Slider());
+        qdt.rescueHostageSlider = overlay.AddChild("Rescue").Add(new Slider());
+        qdt.coinsLabel = overlay.AddChild("Coins").Add(new Label());
+        qdt.wave = overlay.AddChild("Wave").Add(new Label());
+        var rounds = overlay.AddChild("Rounds");
+        rounds.Add(new Panel());
+        qdt.rounds = rounds.Add(new MoveTween { To = new Vector2(0, -100) });
+        qdt.roundCount = rounds.AddChild("Count").Add(new Label());
+        var headShot = overlay.AddChild("Head shot");
+        headShot.Add(new Label { Text = "HEAD SHOT" });
+        qdt.headShot = headShot.Add(new FadeTween());
     }
 
     static Template Enemy(string name, string tag, Action<SceneObject> parts) => new(name, made =>
