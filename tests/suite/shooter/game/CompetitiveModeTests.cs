@@ -43,13 +43,16 @@ public class CompetitiveModeTests
                     MatchBench.Kill(enemy);
                 pilot.Wait(3.1f);
             }
-            var refreshes = PlayUI.playUIScript!.refreshes;
+            var booked = GameR.gameManager!.ydcount;
+
+            // A report after the win: the HUD still follows the count, but nothing more is booked.
+            GangsterQModeManager.killedCount++;
             rules.CheckQGangsters();
-            return (waves.Sum(), waves.Last() <= 7 - waves.SkipLast(1).Sum(), GameR.gameManager!.bWin,
-                MatchBench.Over.shownCount, GangsterQModeManager.curWave == waves.Count, PlayUI.playUIScript!.refreshes - refreshes);
+            return (waves.Sum(), waves.Last() <= 7 - waves.SkipLast(1).Sum(), GameR.gameManager!.bWin, booked,
+                GameR.gameManager!.ydcount, GangsterQModeManager.curWave == waves.Count, PlayUI.playUIScript!.killCount!.Text);
         });
 
-        Assert.Equal((7, true, true, 1, true, 1), read);
+        Assert.Equal((7, true, true, 1, 1, true, "8/7"), read);
     }
 
     [Fact]
@@ -64,10 +67,10 @@ public class CompetitiveModeTests
             MatchBench.Over.ShowGameOver(0);
             foreach (var enemy in MatchBench.Competitive.gangstersList.ToList())
                 MatchBench.Kill(enemy);
-            return (match.bWin, MatchBench.Over.shownCount);
+            return (match.bWin, MatchBench.Over.booked, match.ydcount);
         });
 
-        Assert.Equal((false, 1), read);
+        Assert.Equal((false, true, 1), read);
     }
 
     [Theory]

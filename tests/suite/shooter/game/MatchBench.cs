@@ -64,7 +64,8 @@ static class MatchBench
         var canvas = new SceneObject("Canvas");
         canvas.AddChild("Crosshair").Tag = "Arms";
         canvas.Find("Crosshair")!.Add(new ArmR());
-        new SceneObject("HUD").Add(new PlayUI());
+        var hud = new SceneObject("HUD");
+        hud.Add(new PlayUI { killCount = hud.AddChild("Kills").Add(new Label()) });
         new SceneObject("Result").Add(new OverUI());
 
         // The free point node is a point itself.
