@@ -95,15 +95,21 @@ public sealed class GameManagerR
 
     public void ClearMap() => DestroyTagged(Maps);
 
-    /// <summary>Puts the player on the start point of the current map that the selected level picks.</summary>
+    /// <summary>
+    /// Puts the player on the start point of the current map that the selected level picks. A scene without start
+    /// points, as a developer scene may be, leaves the player where it stands.
+    /// </summary>
     public void SetPlayerPosition()
     {
         var map = GameR.mapManager!;
-        var node = Scene.NeedTagged("PlayerPosition").Child("Map" + map.curMapIndex1);
         var k = (LevelModeManager.curSelectLevel - 1) % map.GetCurMap().playerPosCount;
-        var start = node.Child("PlayerPos" + k);
-        Scene.NeedTagged("Player").Position = start.Position;
-        Scene.NeedTagged("FPSCamera").Rotation = start.Rotation;
+        var start = Scene.FindTagged("PlayerPosition")?.Find("Map" + map.curMapIndex1 + "/PlayerPos" + k);
+        if (start is null)
+            return;
+        if (Scene.FindTagged("Player") is { } player)
+            player.Position = start.Position;
+        if (Scene.FindTagged("FPSCamera") is { } camera)
+            camera.Rotation = start.Rotation;
     }
 
     static void DestroyTagged(string[] tags)
