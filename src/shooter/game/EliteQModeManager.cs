@@ -31,4 +31,11 @@ public sealed class EliteQModeManager : Component
         gzCount = EndlessTarget;
         headshots = killedCount = 0;
     }
+
+    /// <summary>The check after a kill.</summary>
+    public void CheckQAndC()
+    {
+        Log.Info("killedCount:" + killedCount);
+        Log.Info("gangstersCount:" + gzCount);
+    }
 }

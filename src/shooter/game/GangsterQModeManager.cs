@@ -38,4 +38,12 @@ public sealed class GangsterQModeManager : Component
         curWave = headshots = killedCount = 0;
         gangstersCount = eCount;
     }
+
+    /// <summary>The check after a kill: the HUD shows the new totals.</summary>
+    public void CheckQGangsters()
+    {
+        Log.Info("killedCount:" + killedCount);
+        Log.Info("gangstersCount:" + gangstersCount);
+        PlayUI.playUIScript?.updatePlayData();
+    }
 }
