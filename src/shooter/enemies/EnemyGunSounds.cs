@@ -27,7 +27,12 @@ public abstract class EnemyGunSounds : Component
         var (near, far) = Reach;
         gAudio = Owner.Add(new SoundSource
         {
-            Loop = false, PlaysOnStart = false, Volume = 1, Spatial = 1, NearDistance = near, FarDistance = far,
+            Loop = false,
+            PlaysOnStart = false,
+            Volume = 1,
+            Spatial = 1,
+            NearDistance = near,
+            FarDistance = far,
         });
         if (GamePlayR.gameSoundResPlay is { } bank)
         {

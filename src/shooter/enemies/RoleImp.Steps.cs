@@ -14,7 +14,8 @@ public partial class RoleImp
         {
             case RoleState.Idle or RoleState.ReadyFight: PlayAnim(idleAnimArrayList); break;
             case RoleState.Hide or RoleState.RandomWalk or RoleState.FindingPlayer or RoleState.FindingDestroyObj
-                or RoleState.FindingEggObj: PlayAnim(walkRunAnimArrayList); break;
+                or RoleState.FindingEggObj:
+                PlayAnim(walkRunAnimArrayList); break;
             case RoleState.Fighting or RoleState.FightingDestroyObj or RoleState.FightingEggObj:
                 PlayAnim(walkRunStopShootAnimArrayList);
                 break;
