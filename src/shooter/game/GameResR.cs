@@ -23,7 +23,7 @@ public sealed class GameResR : Component
     public Sky? skybox2;
 
     /// <summary>The first terrorist's tracer line.</summary>
-    public SceneObject? lineEf;
+    public Template? lineEf;
 
     /// <summary>The second terrorist's projectile.</summary>
     public Template? ProjectilePrefab;
