@@ -184,11 +184,4 @@ public sealed class EliteQModeManager : Component
         else
             entry.Get<RoleI>()?.ChangeRoleState(state);
     }
-
-    /// <summary>The check after a kill.</summary>
-    public void CheckQAndC()
-    {
-        Log.Info("killedCount:" + killedCount);
-        Log.Info("gangstersCount:" + gzCount);
-    }
 }

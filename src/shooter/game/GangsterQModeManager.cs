@@ -170,12 +170,4 @@ public sealed class GangsterQModeManager : Component
             }
         }
     }
-
-    /// <summary>The check after a kill: the HUD shows the new totals.</summary>
-    public void CheckQGangsters()
-    {
-        Log.Info("killedCount:" + killedCount);
-        Log.Info("gangstersCount:" + gangstersCount);
-        PlayUI.playUIScript?.updatePlayData();
-    }
 }

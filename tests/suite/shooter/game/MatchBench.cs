@@ -52,13 +52,13 @@ static class MatchBench
         var games = new SceneObject("Games") { Tag = "Games" };
         games.Add(new GameResR());
         games.Add(new GameSoundResPlayR());
-        var soldier = Enemy("Soldier", "Gangsters", o => o.Add(new Terrorist2()));
+        var soldier = Enemy("Soldier", "Gangsters", o => o.Add(new Terrorist2 { Enabled = false }));
         games.Add(new GangsterQModeManager { gangsterAK47 = [soldier], gangsterM4 = [soldier] });
         games.Add(new EliteQModeManager
         {
-            gangsterAK47 = [Enemy("Elite soldier", "Gangsters", o => o.Add(new Terrorist()))],
-            gangsterM4 = [Enemy("Elite rifleman", "Gangsters", o => o.Add(new Terrorist()))],
-            zombies = [Enemy("Walker", "Zombie", o => o.Add(new ZombieQ())), Enemy("Runner", "Zombie", o => o.Add(new ZombieQ()))],
+            gangsterAK47 = [Enemy("Elite soldier", "Gangsters", o => o.Add(new Terrorist { Enabled = false }))],
+            gangsterM4 = [Enemy("Elite rifleman", "Gangsters", o => o.Add(new Terrorist { Enabled = false }))],
+            zombies = [Enemy("Walker", "Zombie", o => o.Add(new ZombieQ { Enabled = false })), Enemy("Runner", "Zombie", o => o.Add(new ZombieQ { Enabled = false }))],
         });
 
         var canvas = new SceneObject("Canvas");
@@ -99,6 +99,7 @@ static class MatchBench
         qdt.headShot = headShot.Add(new FadeTween());
     }
 
+    // The enemies stand still, without their bodies, animation and striders: the rules only count and steer them.
     static Template Enemy(string name, string tag, Action<SceneObject> parts) => new(name, made =>
     {
         made.Tag = tag;
