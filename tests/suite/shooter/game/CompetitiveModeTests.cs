@@ -73,6 +73,27 @@ public class CompetitiveModeTests
         Assert.Equal((false, true, 1), read);
     }
 
+    [Fact]
+    public void AWaveLargerThanThePointsPutsOneEnemyOnEachPoint()
+    {
+        var counts = Fresh.Get(pilot =>
+        {
+            MatchBench.Start(pilot, GameMode.CompetitiveMode, freePoints: 2, before: () => GangsterQModeManager.eCount = 40);
+            var sizes = new List<int>();
+            for (var wave = 0; wave < 4; wave++)
+            {
+                var enemies = MatchBench.Competitive.gangstersList.ToList();
+                sizes.Add(enemies.Select(enemy => enemy.Position).Distinct().Count());
+                foreach (var enemy in enemies)
+                    MatchBench.Kill(enemy);
+                pilot.Wait(3.1f);
+            }
+            return string.Join(",", sizes);
+        });
+
+        Assert.Equal("2,2,2,2", counts);
+    }
+
     [Theory]
     [InlineData(GameMode.CompetitiveMode, 0, 1)]
     [InlineData(GameMode.SniperMode, 6, 3)]
