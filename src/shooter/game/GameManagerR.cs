@@ -70,7 +70,8 @@ public sealed class GameManagerR
         var player = PlayerRManager.player!;
         var props = GameR.propManager!;
         player.blood = BareBlood + (props.getCurSelectedArmorCount() >= 1 ? props.getCurSelectedArmor().power : 0);
-        ArmR.lSize = AdjustGui.xScale * (props.getCurSelectedGlovesCount() >= 1 ? props.getCurSelectedGloves().power : BareSpread);
+        var spread = props.getCurSelectedGlovesCount() >= 1 ? props.getCurSelectedGloves().power : BareSpread;
+        ArmR.lSize = AdjustGui.xScale * spread;
         if (GameR.modeManager.curMode == GameMode.ZombieMode)
         {
             var toKill = NumericalZombieModeManager.getEnemyCountUnBoss(ZombieQModeManager.curSelectLevel);

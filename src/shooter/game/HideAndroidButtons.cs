@@ -7,6 +7,9 @@ public sealed class HideAndroidButtons : Component
     public const int SYSTEM_UI_FLAG_FULLSCREEN = 4;
     public const int SYSTEM_UI_FLAG_HIDE_NAVIGATION = 2;
 
+    /// <summary>4102: the bars stay away until swiped in, and go again by themselves.</summary>
+    const int Immersive = SYSTEM_UI_FLAG_IMMERSIVE_STICKY | SYSTEM_UI_FLAG_FULLSCREEN | SYSTEM_UI_FLAG_HIDE_NAVIGATION;
+
     /// <summary>Older systems bring the bars back on every touch, so they are left alone.</summary>
     const int NewestPlainSystem = 10;
 
@@ -40,6 +43,5 @@ public sealed class HideAndroidButtons : Component
             ImmersiveMode();
     }
 
-    void ImmersiveMode() =>
-        decorView?.setSystemUiVisibility(SYSTEM_UI_FLAG_IMMERSIVE_STICKY | SYSTEM_UI_FLAG_FULLSCREEN | SYSTEM_UI_FLAG_HIDE_NAVIGATION);
+    void ImmersiveMode() => decorView?.setSystemUiVisibility(Immersive);
 }

@@ -40,7 +40,8 @@ public class EliteModeTests
             GangsterQModeManager.killedCount = GangsterQModeManager.gangstersCount;
             MatchBench.Competitive.CheckQGangsters();
             pilot.Wait(3.1f);
-            return (GameR.gameManager!.bGameOver, MatchBench.Elite.gzList.All(entry => entry.Exists()), GangsterQModeManager.curWave);
+            var standing = MatchBench.Elite.gzList.All(entry => entry.Exists());
+            return (GameR.gameManager!.bGameOver, standing, GangsterQModeManager.curWave);
         });
 
         Assert.Equal((false, true, 0), read);

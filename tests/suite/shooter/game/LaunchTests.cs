@@ -28,7 +28,8 @@ public class LaunchTests
             SceneObject? second = null;
             pilot.Show(() => new SceneObject("Keeper").Add(new LoadLevelUnDestroy()));
             var first = LoadLevelUnDestroy.Instance!;
-            Scenes.Register(new SceneDefinition("reloaded", () => second = new SceneObject("Keeper").Add(new LoadLevelUnDestroy()).Owner));
+            Scenes.Register(new SceneDefinition("reloaded", () =>
+                second = new SceneObject("Keeper").Add(new LoadLevelUnDestroy()).Owner));
             Scenes.Load("reloaded");
             pilot.Step(2);
             return (first.Exists(), second!.Exists(), ReferenceEquals(first, LoadLevelUnDestroy.Instance));

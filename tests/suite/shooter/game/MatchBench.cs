@@ -58,7 +58,11 @@ static class MatchBench
         {
             gangsterAK47 = [Enemy("Elite soldier", "Gangsters", o => o.Add(new Terrorist { Enabled = false }))],
             gangsterM4 = [Enemy("Elite rifleman", "Gangsters", o => o.Add(new Terrorist { Enabled = false }))],
-            zombies = [Enemy("Walker", "Zombie", o => o.Add(new ZombieQ { Enabled = false })), Enemy("Runner", "Zombie", o => o.Add(new ZombieQ { Enabled = false }))],
+            zombies =
+            [
+                Enemy("Walker", "Zombie", o => o.Add(new ZombieQ { Enabled = false })),
+                Enemy("Runner", "Zombie", o => o.Add(new ZombieQ { Enabled = false })),
+            ],
         });
 
         var canvas = new SceneObject("Canvas");

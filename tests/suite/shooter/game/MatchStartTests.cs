@@ -19,7 +19,8 @@ public class MatchStartTests
             });
             var told = ShowMessage.msg!.guiText;
             var target = NumericalZombieModeManager.getEnemyCountUnBoss(ZombieQModeManager.curSelectLevel);
-            return (PlayerRManager.player!.blood, MathF.Round(ArmR.lSize / AdjustGui.xScale, 3), told == (toast ? $"Need Kill {target} Zombies." : ""),
+            var toastRight = told == (toast ? $"Need Kill {target} Zombies." : "");
+            return (PlayerRManager.player!.blood, MathF.Round(ArmR.lSize / AdjustGui.xScale, 3), toastRight,
                 GameR.gameState.ToString(), GameR.gameManager!.bGameOver);
         });
 

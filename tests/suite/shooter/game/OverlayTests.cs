@@ -14,7 +14,13 @@ public class OverlayTests
             var objective = Scene.Find(target)!;
             var catcher = objective.Get<MessageCatcher>()!;
             int Received() => rescue ? catcher.rescued : catcher.breaked;
-            void Begin(bool shown) => (rescue ? (Action<bool, SceneObject?>)qdt.ShowRescueHostage : qdt.ShowBreakBomb)(shown, rescue ? objective.Child("Body") : objective);
+            void Begin(bool shown)
+            {
+                if (rescue)
+                    qdt.ShowRescueHostage(shown, objective.Child("Body"));
+                else
+                    qdt.ShowBreakBomb(shown, objective);
+            }
             var bar = rescue ? qdt.rescueHostageSlider! : qdt.breakBombSlider!;
 
             Begin(true);
