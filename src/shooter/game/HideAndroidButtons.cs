@@ -10,7 +10,7 @@ public sealed class HideAndroidButtons : Component
     /// <summary>4102: the bars stay away until swiped in, and go again by themselves.</summary>
     const int Immersive = SYSTEM_UI_FLAG_IMMERSIVE_STICKY | SYSTEM_UI_FLAG_FULLSCREEN | SYSTEM_UI_FLAG_HIDE_NAVIGATION;
 
-    /// <summary>Older systems bring the bars back on every touch, so they are left alone.</summary>
+    /// <summary>The newest system version that keeps its plain screen mode.</summary>
     const int NewestPlainSystem = 10;
 
     /// <summary>The running activity; the Android bridge sets it, and it stays empty on other systems.</summary>
