@@ -16,7 +16,9 @@ public sealed partial class OverUI : Component
     /// <summary>Result screens shown in this run of the game.</summary>
     public static int playcount;
 
-    static readonly Color WinColour = new(0, 1, 0, 1), TimeUpColour = new(1, 0, 0, 1), FailColour = new(0.5f, 0.5f, 0.5f, 1);
+
+    /// <summary>The result line's colours: green, red and grey unless the screen's look says otherwise.</summary>
+    public Color winColour = new(0, 1, 0, 1), timeUpColour = new(1, 0, 0, 1), failColour = new(0.5f, 0.5f, 0.5f, 1);
 
     public Label? kills, headShots, time, reward, level, result;
     public SceneObject? levelObj, nextLevelBtn, starBg;
@@ -62,7 +64,7 @@ public sealed partial class OverUI : Component
             ShowWin();
         else
         {
-            ShowResultLine(reason == 1 ? "TIME UP" : "YOU FAIL", reason == 1 ? TimeUpColour : FailColour);
+            ShowResultLine(reason == 1 ? "TIME UP" : "YOU FAIL", reason == 1 ? timeUpColour : failColour);
             PlayUI.SetActive(nextLevelBtn, false);
         }
         WearGear();
@@ -73,7 +75,7 @@ public sealed partial class OverUI : Component
 
     void ShowWin()
     {
-        ShowResultLine("YOU WIN!", WinColour);
+        ShowResultLine("YOU WIN!", winColour);
         var leveled = RaiseSavedLevel();
         PlayUI.SetActive(levelObj, leveled);
         PlayUI.SetActive(nextLevelBtn, leveled);
