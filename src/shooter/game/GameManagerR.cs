@@ -43,4 +43,18 @@ public sealed class GameManagerR
         Stores.Profile.Set(YDSTR, ydcount);
         Stores.Profile.Flush();
     }
+
+    /// <summary>Puts the player on the start point of the current map and level.</summary>
+    public void SetPlayerPosition()
+    {
+        var map = Scene.FindTagged("PlayerPosition")?.Find("Map" + (GameR.mapManager?.curMapIndex1 ?? 1));
+        if (map is null || GameR.mapManager is not { } maps)
+            return;
+        var count = Math.Max(maps.GetCurMap().playerPosCount, 1);
+        var point = map.Find("PlayerPos" + (LevelModeManager.curSelectLevel - 1) % count);
+        if (point is null)
+            return;
+        Scene.FindTagged("Player")?.Position = point.Position;
+        Scene.FindTagged("FPSCamera")?.Rotation = point.Rotation;
+    }
 }
