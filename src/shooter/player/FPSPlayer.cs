@@ -3,6 +3,7 @@ namespace ColdBore.Shooter;
 /// <summary>
 /// The first-person player's health, damage and death, its zoom state and use ray, and the clearing of the HUD's
 /// one-shot flags at the end of each physics step. Health itself is the profile's <see cref="PlayerR.blood"/>.
+/// The walker goes before it on the player object, so that it reads those flags before they are cleared.
 /// </summary>
 public sealed partial class FPSPlayer : Component
 {
@@ -83,6 +84,8 @@ public sealed partial class FPSPlayer : Component
         helpGuiObjInstance = helpGuiObj?.Create(Vector3.Zero, Owner.Rotation);
         CrosshairGuiObjInstance = CrosshairGuiObj?.Create(new Vector3(0.5f, 0.5f, 0), Owner.Rotation);
     }
+
+    protected override void OnStart() => mainCamTransform ??= Camera.Main?.Owner;
 
     /// <summary>Shells, debris and the gun in hand pass through what they would only snag on.</summary>
     static void IgnoreCollisions()

@@ -190,6 +190,8 @@ public sealed partial class PlayerWeapons : Component
         return null;
     }
 
+    protected override void OnStart() => mainCamTransform ??= Camera.Main?.Owner;
+
     /// <summary>The weapon root rides at the eye, after the camera rig has placed it.</summary>
     protected override void OnLateFrame()
     {
