@@ -101,7 +101,7 @@ sealed class Yard
         root.Add(new SoundSource());
         root.Add(new SoundSource());
         weapons = root.Add(new PlayerWeapons { playerObj = player, cameraObj = view });
-        root.Add(new WeaponEffects());
+        root.Add(new WeaponEffects { brickEffect = new Template("Impact", impact => impact.Name = "Impact") });
         root.Add(new GunSway { cameraObj = view, playerObj = player, weaponObj = root });
         weapons.weaponOrder = new SceneObject?[9];
         weapons.weaponOrder[0] = Weapon("Hands", 0, unarmed: true);
@@ -165,4 +165,27 @@ sealed class Yard
     }
 
     public WeaponBehavior Gun => weapons.CurrentBehavior!;
+
+    /// <summary>Aims the view at a point, from the eye.</summary>
+    public void AimAt(Vector3 point)
+    {
+        var to = point - camera.Position;
+        Face(MathF.Atan2(to.X, to.Z) * ToDegrees, MathF.Atan2(to.Y, to.Flat.Length()) * ToDegrees);
+    }
+
+    /// <summary>Puts another gun in hand as the HUD's switch button does.</summary>
+    public void SwitchTo(GUNS gun)
+    {
+        GameR.weaponManager!.EquipeGun((int)gun);
+        weapons.StartSequence(weapons.SelectWeapon((int)gun + 1));
+    }
+
+    /// <summary>Holds the fire button for a while, then lets go.</summary>
+    public static void Fire(Pilot pilot, float seconds)
+    {
+        FireBtnClick.bPressedFireBtn = true;
+        pilot.Wait(seconds);
+        FireBtnClick.bPressedFireBtn = false;
+        pilot.Step();
+    }
 }
