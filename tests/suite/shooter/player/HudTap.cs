@@ -20,7 +20,14 @@ sealed class HudTap : Component
         if (crouch)
             hud.bCrouch = true;
         if (zoom)
+        {
+            // As the HUD's zoom button: the zoom, and the scope over a sniper rifle.
             hud.bZoom = true;
+            if (hud.bSight)
+                hud.ShowWp();
+            else
+                hud.HideWp();
+        }
         (jump, crouch, zoom) = (false, false, false);
     }
 }
