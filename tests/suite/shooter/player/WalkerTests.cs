@@ -142,4 +142,29 @@ public class WalkerTests
 
         Assert.Equal(walks, moved > 1);
     }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(-40, false)]
+    public void OnALadderTheLookDecidesWhetherForwardClimbs(float pitch, bool climbs)
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var yard = Yard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(-4, 0.8f, Yard.WallZ - 1.5f));
+            yard.Face(0, pitch);
+            InputFeed.KeyDown(Key.W);
+            var (climbing, highest) = (false, 0f);
+            for (var i = 0; i < 90; i++)
+            {
+                pilot.Step();
+                climbing |= yard.walker.climbing;
+                highest = MathF.Max(highest, yard.player.Position.Y);
+            }
+            InputFeed.KeyUp(Key.W);
+            return (climbing, highest);
+        });
+
+        Assert.True(read.climbing);
+        Assert.Equal(climbs, read.highest > 2);
+    }
 }

@@ -71,6 +71,12 @@ sealed class Yard
         Block("Stair ramp", new Vector3(14, 1, 4.2f), new Vector3(3, 0.02f, MathF.Sqrt(13)), new Vector3(-rise, 0, 0));
         Block("Landing", new Vector3(14, 1, 8), new Vector3(3, 2, 4));
 
+        // A ladder against the wall's left end, up to its top 3 m high.
+        var ladder = new SceneObject("Ladder") { Layer = Layers.World, Position = new Vector3(-4, 1.6f, WallZ - 0.3f) };
+        ladder.Add(new BoxCollider(new Vector3(1, 3.2f, 0.8f)) { IsTrigger = true });
+        ladder.Add(new Ladder());
+        Block("Ladder wall", new Vector3(-4, 1.5f, WallZ + 0.5f), new Vector3(2, 3, 1));
+
         // A roof 1.6 m above the ground behind the start: a standing player fits under it, but has no room to stand up.
         Block("Low roof", new Vector3(0, 1.8f, -6), new Vector3(4, 0.4f, 4));
     }
