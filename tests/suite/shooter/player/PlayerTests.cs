@@ -107,4 +107,25 @@ public class PlayerTests
 
         Assert.Equal((false, false, (int)GUNS.MP5 + 1), read);
     }
+
+    [Theory]
+    [InlineData(1, (int)GUNS.Trg42 + 1)]
+    [InlineData(0, 0)]
+    public void OnlyADeadPlayerIsDisarmedAndTheViewRollsOver(float health, int slot)
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var yard = Yard.Open(pilot);
+            yard.fps.ApplyDamage(PlayerR.FullBlood - health);
+            pilot.Wait(2);
+            return (yard.weapons.currentWeapon, yard.weapons.Behavior((int)GUNS.Trg42 + 1)!.haveWeapon, yard.view.Angles.Z);
+        });
+
+        Assert.Equal(slot, read.currentWeapon);
+        Assert.Equal(slot != 0, read.haveWeapon);
+        if (slot == 0)
+            Assert.InRange(read.Z, 200, 340);
+        else
+            Assert.InRange(MathF.Min(read.Z, 360 - read.Z), 0, 1);
+    }
 }
