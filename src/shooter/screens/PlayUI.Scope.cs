@@ -103,7 +103,7 @@ public sealed partial class PlayUI
 
     /// <summary>The behaviour of the gun in hand, in its slot of the carried guns.</summary>
     WeaponBehavior? CurrentBehaviour() =>
-        weaponObj?.Get<PlayerWeapons>()?.Slot(GameR.weaponManager!.getCurSelectedGun() + 1);
+        weaponObj?.Get<PlayerWeapons>()?.Behavior(GameR.weaponManager!.getCurSelectedGun() + 1);
 
     void SelectSlot(int slot)
     {

@@ -1,0 +1,54 @@
+namespace ColdBore.Tests;
+
+public class CameraTests
+{
+    [Fact]
+    public void TheViewGlidesWithTheWalkAtAFrameRateThatIsNoMultipleOfThePhysicsStep()
+    {
+        var steps = Fresh.Get(pilot =>
+        {
+            var yard = Yard.Open(pilot);
+            pilot.FrameSeconds = 1 / 144f;
+            InputFeed.KeyDown(Key.W);
+            pilot.Wait(1.5f);
+            var moves = new List<float>();
+            var last = yard.camera.Position.Z;
+            for (var i = 0; i < 60; i++)
+            {
+                pilot.Step();
+                moves.Add(yard.camera.Position.Z - last);
+                last = yard.camera.Position.Z;
+            }
+            InputFeed.KeyUp(Key.W);
+            return moves.ToArray();
+        });
+
+        var mean = steps.Average();
+        Assert.True(mean > 0.02f, $"moved {mean} m a frame");
+        Assert.All(steps, step => Assert.InRange(step, mean * 0.8f, mean * 1.2f));
+    }
+
+    [Fact]
+    public void PitchStopsAtItsBoundsAndTheMouseTurnsTheViewAtOnce()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var yard = Yard.Open(pilot);
+            Input.CapturesPointer = true;
+            InputFeed.MouseMoved(new Vector2(50, 0));
+            pilot.Step();
+            var firstFrame = yard.view.Angles.Y;
+            for (var i = 0; i < 30; i++)
+            {
+                InputFeed.MouseMoved(new Vector2(0, 400));
+                pilot.Step();
+            }
+            var look = yard.view.Get<SmoothMouseLook>()!;
+            return (firstFrame, look.rotationY, look.inputY);
+        });
+
+        Assert.InRange(read.firstFrame, 1, 20);
+        Assert.Equal(85, read.rotationY);
+        Assert.Equal(85, read.inputY);
+    }
+}
