@@ -14,6 +14,7 @@ public static class Launcher
     {
         App.Start(options);
         RegisterDataFiles();
+        Maps.Register();
     }
 
     /// <summary>Each file under <c>data/</c> is a text resource; the catalogues go by their names without ".xml".</summary>
