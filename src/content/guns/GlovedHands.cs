@@ -7,8 +7,8 @@ namespace ColdBore.Content;
 /// </summary>
 public static class GlovedHands
 {
-    static readonly Color glove = Color.Hex(0x2E2B27);
-    static readonly Color knuckles = Color.Hex(0x3D3A33);
+    static readonly Color glove = Color.Hex(0x7A6548);
+    static readonly Color knuckles = Color.Hex(0x5A4A36);
     static readonly Color sleeve = Color.Hex(0x55593F);
     static readonly Color cuff = Color.Hex(0x3E4130);
 
@@ -41,8 +41,8 @@ public static class GlovedHands
     {
         // Palm up, fingers across to the right and a little forwards, thumb along the left side.
         var turn = Matrix4x4.CreateScale(-1, 1, 1) * new Matrix4x4(0, 0, 1, 0, 0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1)
-            * Matrix4x4.CreateRotationY(-30 * ToRadians);
-        var palm = new Vector3(-0.004f, -0.016f, 0);
+            * Matrix4x4.CreateRotationY(-30 * ToRadians) * Matrix4x4.CreateRotationZ(-35 * ToRadians);
+        var palm = new Vector3(-0.02f, -0.01f, 0);
         var wrist = palm - Vector3.Transform(palmCentre, turn);
         var hold = new Hold(wrist, turn, new(55, 60), new(60, 55), new(0.5f, -0.55f, 0.7f), wrist + new Vector3(-0.12f, -0.2f, -0.24f));
         var arm = new MeshBuilder();
@@ -61,9 +61,9 @@ public static class GlovedHands
         arm.Push(Matrix4x4.CreateFromQuaternion(Quaternion.Between(Vector3.Up, -along)) * Matrix4x4.CreateTranslation(hold.Elbow));
         var length = along.Length();
         arm.Color = sleeve;
-        arm.Lathe([new(0, 0), new(0.05f, 0), new(0.047f, length * 0.5f), new(0.041f, length - 0.05f), new(0.043f, length - 0.045f), new(0, length - 0.045f)], 9);
+        arm.Lathe([new(0, 0), new(0.043f, 0), new(0.04f, length * 0.5f), new(0.036f, length - 0.05f), new(0.038f, length - 0.045f), new(0, length - 0.045f)], 9);
         arm.Color = cuff;
-        arm.Lathe([new(0.037f, length - 0.05f), new(0.036f, length - 0.005f), new(0, length)], 9);
+        arm.Lathe([new(0.034f, length - 0.05f), new(0.033f, length - 0.005f), new(0, length)], 9);
         arm.Pop();
     }
 

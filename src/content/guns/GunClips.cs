@@ -14,9 +14,9 @@ public static class GunClips
     public const string Neutral = "Neutral";
 
     /// <summary>Where the gun sits at the hip, from the camera: low on the right, a little turned in.</summary>
-    public static readonly Vector3 HipPlace = new(0.15f, -0.215f, 0.42f);
+    public static readonly Vector3 HipPlace = new(0.125f, -0.17f, 0.36f);
 
-    public static readonly Vector3 HipAngles = new(0, -3.5f, 0);
+    public static readonly Vector3 HipAngles = new(-1.5f, -4, 0);
 
     // The sprint pose: swung down and across to the left, rolled over.
     static readonly Vector3 sprintPlace = new(0.0f, -0.06f, -0.03f);
