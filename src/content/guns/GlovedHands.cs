@@ -44,7 +44,7 @@ public static class GlovedHands
             * Matrix4x4.CreateRotationY(-30 * ToRadians) * Matrix4x4.CreateRotationZ(-35 * ToRadians);
         var palm = new Vector3(-0.02f, -0.01f, 0);
         var wrist = palm - Vector3.Transform(palmCentre, turn);
-        var hold = new Hold(wrist, turn, new(55, 60), new(60, 55), new(0.5f, -0.55f, 0.7f), wrist + new Vector3(-0.12f, -0.2f, -0.24f));
+        var hold = new Hold(wrist, turn, new(55, 60), new(60, 55), new(0.5f, -0.55f, 0.7f), wrist + new Vector3(-0.19f, -0.17f, -0.22f));
         var arm = new MeshBuilder();
         Arm(arm, hold);
         return arm.ToMesh();
@@ -61,9 +61,10 @@ public static class GlovedHands
         arm.Push(Matrix4x4.CreateFromQuaternion(Quaternion.Between(Vector3.Up, -along)) * Matrix4x4.CreateTranslation(hold.Elbow));
         var length = along.Length();
         arm.Color = sleeve;
-        arm.Lathe([new(0, 0), new(0.043f, 0), new(0.04f, length * 0.5f), new(0.036f, length - 0.05f), new(0.038f, length - 0.045f), new(0, length - 0.045f)], 9);
+        arm.Lathe([new(0, 0), new(0.04f, 0), new(0.038f, length * 0.3f), new(0.041f, length * 0.36f), new(0.036f, length * 0.42f),
+            new(0.033f, length - 0.09f), new(0.037f, length - 0.075f), new(0.037f, length - 0.06f), new(0, length - 0.06f)], 9);
         arm.Color = cuff;
-        arm.Lathe([new(0.034f, length - 0.05f), new(0.033f, length - 0.005f), new(0, length)], 9);
+        arm.Lathe([new(0.031f, length - 0.065f), new(0.031f, length - 0.02f), new(0.029f, length), new(0, length)], 9);
         arm.Pop();
     }
 

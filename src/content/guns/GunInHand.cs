@@ -13,10 +13,10 @@ static class GunInHand
     public static void Build(SceneObject root, GUNS gun, GunModel model)
     {
         var frame = model.Frame;
-        var sprinting = root.Add(new ClipPlayer(GunClips.Sprinting()));
+        var sprinting = root.Add(new ClipPlayer(GunClips.Sprinting(frame)));
         var weaponMesh = root.AddChild(HeldGun.SprintPath).AddChild(HeldGun.MeshName);
         var handling = weaponMesh.Add(new ClipPlayer(GunClips.Mesh(frame)));
-        var kick = weaponMesh.AddChild(HeldGun.KickPath, GunClips.HipPlace, GunClips.HipAngles);
+        var kick = weaponMesh.AddChild(HeldGun.KickPath, GunClips.HipPlace(frame), GunClips.HipAngles);
         var gunObject = kick.AddChild("Gun");
         var (bolt, magazine, lens) = Pieces(gunObject, model, castsShadow: false);
 

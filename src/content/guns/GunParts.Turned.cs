@@ -6,6 +6,9 @@ public sealed partial class GunParts
     public const int RoundSides = 12;
     const int PinSides = 6;
 
+    // Metres that a scope's glass sits inside its ends.
+    const float LensSet = 0.006f;
+
     // A quarter turn about x takes a lathe's up axis onto the gun's forward axis.
     static readonly Vector3 alongBarrel = new(90, 0, 0);
 
@@ -72,8 +75,9 @@ public sealed partial class GunParts
         In(Metal, steel * 0.85f, 190);
         Turned(Metal, new(0, y, back),
         [
-            new(0, 0), new(tube * 1.35f, 0), new(tube * 1.45f, 0.012f), new(tube * 1.4f, 0.05f), new(tube, 0.09f), new(tube, length * 0.62f),
-            new(objective * 0.95f, length * 0.8f), new(objective, length - 0.01f), new(objective * 0.96f, length), new(0, length),
+            new(tube * 1.1f, LensSet), new(tube * 1.35f, 0), new(tube * 1.45f, 0.012f), new(tube * 1.4f, 0.05f), new(tube, 0.09f),
+            new(tube, length * 0.62f), new(objective * 0.95f, length * 0.8f), new(objective, length - 0.01f), new(objective * 0.96f, length),
+            new(objective * 0.86f, length - LensSet),
         ], 14);
 
         // Elevation on top and windage on the right, a third of the way forwards, with a knurled ring each.
@@ -94,9 +98,13 @@ public sealed partial class GunParts
         }
 
         // The glass, just inside each end.
-        In(Glass, Color.Hex(0x4A6A8A), 255);
-        Turned(Glass, new(0, y, back + 0.003f), [new(0, 0), new(tube * 1.3f, 0)], 14, false);
-        Turned(Glass, new(0, y, front - 0.004f), [new(objective * 0.9f, 0), new(0, 0)], 14, false);
+        // The glass, set back inside each end behind a lip, with a paler ring where the sky catches it.
+        In(Glass, Color.Hex(0x3A5A7A), 255);
+        Turned(Glass, new(0, y, back + LensSet), [new(0, 0), new(tube * 0.7f, 0)], 14, false);
+        In(Glass, Color.Hex(0x7A9AB8), 255);
+        Turned(Glass, new(0, y, back + LensSet), [new(tube * 0.7f, 0), new(tube * 1.1f, 0)], 14, false);
+        In(Glass, Color.Hex(0x3A5A7A), 255);
+        Turned(Glass, new(0, y, front - LensSet), [new(objective * 0.86f, 0), new(0, 0)], 14, false);
     }
 
     /// <summary>A round pin or bar from one point to another, in the current colours.</summary>

@@ -55,7 +55,7 @@ public sealed class HandlingKeys(GunFrame frame)
     /// <summary>A clip of these keys; parts without keys hold their rest places.</summary>
     public Clip Clip(string name, float length, ClipWrap wrap, IReadOnlyList<ClipEvent> events)
     {
-        Rest(Kick, GunClips.HipPlace, GunClips.HipAngles);
+        Rest(Kick, GunClips.HipPlace(frame), GunClips.HipAngles);
         Rest(Bolt, frame.BoltSeat);
         Rest(Magazine, frame.MagazineSeat);
         Rest(LeftArm, frame.ForeEnd);

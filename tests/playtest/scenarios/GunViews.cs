@@ -13,7 +13,7 @@ public sealed class GunViews : Scenario
     [
         ("hip", GunClips.Neutral, 0),
         ("fire", GunClips.Fire, 0.04f),
-        ("reload", GunClips.Reload, 0.38f),
+        ("reload", GunClips.Reload, 0.3f),
         ("rack", GunClips.Reload, 0.84f),
         ("sprint", GunClips.Sprint, 1),
     ];
