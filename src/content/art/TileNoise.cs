@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>Smooth value noise that repeats every <paramref name="period"/> lattice cells, so tiles have no seams.</summary>
-public sealed class Noise(int seed, int period)
+public sealed class TileNoise(int seed, int period)
 {
     public int Period => period;
 
@@ -22,7 +22,7 @@ public sealed class Noise(int seed, int period)
         for (var octave = 0; octave < octaves; octave++)
         {
             var scale = 1 << octave;
-            sum += weight * new Noise(seed + octave * 7919, period * scale).At(u * period * scale, v * period * scale);
+            sum += weight * new TileNoise(seed + octave * 7919, period * scale).At(u * period * scale, v * period * scale);
             total += weight;
             weight /= 2;
         }

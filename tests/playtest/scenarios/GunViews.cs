@@ -1,0 +1,79 @@
+namespace ColdBore.Playtest;
+
+/// <summary>
+/// Each gun in hand through the gun camera over plain ground under the day sky: at the hip, at the shot with its
+/// flash, half-way through the reload and in the sprint pose; then its picture for the menus.
+/// </summary>
+public sealed class GunViews : Scenario
+{
+    const float GunFieldOfView = 55;
+
+    // (shot name, clip on the weapon mesh or the weapon object, share of it)
+    static readonly (string Pose, string Clip, float Share)[] poses =
+    [
+        ("hip", GunClips.Neutral, 0),
+        ("fire", GunClips.Fire, 0.04f),
+        ("reload", GunClips.Reload, 0.3f),
+        ("rack", GunClips.Reload, 0.84f),
+        ("sprint", GunClips.Sprint, 1),
+    ];
+
+    public override void Run(Pilot pilot)
+    {
+        SceneObject eye = null!;
+        pilot.Show(() => eye = Build());
+        foreach (var gun in Guns.All)
+        {
+            var held = Guns.Build(gun, eye);
+            pilot.Step();
+            foreach (var (pose, clip, share) in poses)
+            {
+                var player = clip == GunClips.Sprint ? held.Sprinting : held.Handling;
+                if (clip != GunClips.Sprint)
+                    held.Sprinting.Stop();
+                Hold(player, clip, share);
+                if (pose == "fire")
+                    held.Flash.Owner.Send(nameof(FlashOnShoot.Shoot));
+                pilot.Step(2);
+                pilot.Shot($"gun-{gun}-{pose}");
+            }
+            held.Owner.Destroy();
+            pilot.Step();
+        }
+
+        new SceneObject("Slate").Add(new Picture { Color = Theme.Background }).Stretch();
+        var picture = new SceneObject("Portrait").Add(new Picture { Depth = 1 });
+        picture.PlaceAt(new(0.5f, 0.5f), Vector2.Zero, new(GunPortrait.Width, GunPortrait.Height));
+        foreach (var gun in Guns.All)
+        {
+            picture.Texture = Guns.Portrait(gun);
+            pilot.Step(2);
+            pilot.Shot($"gun-{gun}-portrait");
+        }
+    }
+
+    static void Hold(ClipPlayer player, string clip, float share)
+    {
+        player.Play(clip);
+        player[clip].Speed = 0;
+        player[clip].NormalizedTime = share;
+    }
+
+    /// <summary>Sand to the horizon with a few crates for scale, the world's camera at eye height, and the gun camera on it.</summary>
+    static SceneObject Build()
+    {
+        var eye = new SceneObject("Eye") { Position = new(0, 1.65f, 0) };
+        eye.Add(new Camera { Layers = LayerMask.All.Without(Layers.GunInHand) });
+        eye.AddChild("GunCamera").Add(new Camera { IsOverlay = true, FieldOfView = GunFieldOfView, Near = 0.02f, Layers = LayerMask.Of(Layers.GunInHand) });
+
+        var ground = new MeshBuilder { Color = Color.Hex(0xB9A27A), TileMetres = Tiles.Sand.Metres };
+        ground.Box(new(0, -0.05f, 0), new(200, 0.1f, 200));
+        new SceneObject("Ground").Add(new Model(ground.ToMesh(), Tiles.Sand.Material()) { IsScenery = true });
+        var crates = new MeshBuilder { Color = Color.Hex(0x8A6A48) };
+        crates.BevelBox(new(-2.5f, 0.5f, 9), new(1, 1, 1), 0.05f);
+        crates.BevelBox(new(3.5f, 0.6f, 14), new(1.2f, 1.2f, 1.2f), 0.05f);
+        crates.BevelBox(new(3.5f, 1.6f, 14.2f), new(0.8f, 0.8f, 0.8f), 0.05f);
+        new SceneObject("Crates").Add(new Model(crates.ToMesh(), Material.Plain) { IsScenery = true });
+        return eye;
+    }
+}
