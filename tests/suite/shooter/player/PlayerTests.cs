@@ -12,17 +12,17 @@ public class PlayerTests
         {
             var yard = Yard.Open(pilot);
             yard.player.Send(nameof(FPSPlayer.ApplyDamage), damage);
-            var reason = yard.over.reason;
-            yard.over.reason = -1;
+            var reason = yard.over.result!.Text;
+            yard.over.result.Text = "";
             yard.fps.ApplyDamage(10);
-            return (GameR.gameManager!.bGameOver, PlayerRManager.player!.blood, reason, again: yard.over.reason,
-                yard.hud.hp);
+            return (GameR.gameManager!.bGameOver, PlayerRManager.player!.blood, reason, again: yard.over.result.Text,
+                hp: yard.hud.hp!.Text);
         });
 
         Assert.Equal(over, read.bGameOver);
         Assert.Equal(over ? 0 : left - 10, read.blood);
-        Assert.Equal(result == "" ? -1 : 0, read.reason);
-        Assert.Equal(-1, read.again);
+        Assert.Equal(result, read.reason);
+        Assert.Equal("", read.again);
         Assert.Equal("HP|" + (int)read.blood, read.hp);
     }
 

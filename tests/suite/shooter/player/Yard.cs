@@ -145,9 +145,11 @@ sealed class Yard
         move = games.Add(new MoveR { leftJoystick = stick });
         games.Add(new GamePlayR());
         games.Add(new AdjustGui());
-        hud = games.Add(new PlayUI());
-        over = games.Add(new OverUI());
+        hud = games.Add(new PlayUI { hp = Text("HP", games), gunClip = Text("GunClip", games) });
+        over = games.Add(new OverUI { result = Text("Result", games) });
     }
+
+    static Label Text(string name, SceneObject parent) => new SceneObject(name, parent).Add(new Label());
 
     void BuildTarget()
     {
