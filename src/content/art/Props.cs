@@ -34,7 +34,7 @@ public static class Props
         clay.Push(foot);
         var first = clay.VertexCount;
         clay.Lathe([new(r * 0.55f, 0), new(r, height * 0.42f), new(r * 0.6f, height * 0.85f), new(r * 0.62f, height),
-            new(r * 0.48f, height * 0.97f)], 7, smooth: true);
+            new(r * 0.48f, height * 0.97f)], 6, smooth: true);
         clay.Smooth(first, 60);
         clay.Solid(new(0, height / 2, 0), new(r * 1.6f, height, r * 1.6f), solidLayer);
         clay.Pop();
@@ -44,7 +44,7 @@ public static class Props
     public static void Basket(MeshBuilder plain, Vector3 foot, float radius, float height)
     {
         plain.Push(foot);
-        plain.Lathe([new(radius * 0.8f, 0), new(radius, height), new(radius * 0.9f, height), new(0, height * 0.6f)], 7);
+        plain.Lathe([new(radius * 0.8f, 0), new(radius, height), new(0, height * 0.6f)], 6);
         plain.Pop();
     }
 
@@ -67,11 +67,10 @@ public static class Props
     public static void Dish(MeshBuilder metal, Vector3 foot, float yaw, float radius = 0.45f)
     {
         metal.Push(foot, new(0, yaw, 0));
-        metal.Tube(Vector3.Zero, new(0, 0.9f, 0), 0.035f, 5);
+        metal.Tube(Vector3.Zero, new(0, 0.9f, 0), 0.035f, 4, caps: false);
         metal.Push(Matrix4x4.CreateRotationX(-1.1f) * Matrix4x4.CreateTranslation(0, 0.95f, 0.05f));
-        metal.Lathe([new(0, 0), new(radius * 0.6f, radius * 0.08f), new(radius, radius * 0.25f), new(radius * 0.97f, radius * 0.27f),
-            new(radius * 0.57f, radius * 0.11f), new(0, radius * 0.03f)], 10);
-        metal.Tube(Vector3.Zero, new(0, radius * 0.8f, 0), 0.015f, 4);
+        metal.Lathe([new(0, 0), new(radius, radius * 0.25f), new(radius * 0.9f, radius * 0.27f), new(0, radius * 0.05f)], 7);
+        metal.Tube(Vector3.Zero, new(0, radius * 0.8f, 0), 0.015f, 3, caps: false);
         metal.Pop();
         metal.Pop();
     }

@@ -9,7 +9,7 @@ static class HouseBuilder
     const float WindowWidth = 0.9f;
     const float WindowHeight = 1.25f;
     const float WindowSill = 0.95f;
-    const float WindowSpacing = 5.6f;
+    const float WindowSpacing = 5.8f;
     const float DoorWidth = 1.2f;
     const float DoorHeight = 2.3f;
     const float StairWidth = 1.2f;
@@ -132,7 +132,7 @@ static class HouseBuilder
                 wood.Box(new(middle, opening.Bottom + opening.Height / 2, depth + 0.03f), new(opening.Width, opening.Height, 0.06f));
             }
             wood.Color = DesertPalette.DarkWood;
-            wood.Box(new(middle + opening.Width * 0.3f, opening.Bottom + 1.05f, depth - 0.02f), new(0.06f, 0.12f, 0.04f));
+            wood.Box(new(middle + opening.Width * 0.3f, opening.Bottom + 1.05f, depth - 0.02f), new(0.06f, 0.12f, 0.04f), skipBack: true);
             return;
         }
 
@@ -161,7 +161,7 @@ static class HouseBuilder
     static void Spout(TownKit kit, float along, float roof, HouseLook look)
     {
         kit.Wood.Color = DesertPalette.DarkWood;
-        kit.Wood.Tube(new(along, roof + 0.12f, 0.1f), new(along, roof + 0.05f, -0.55f), 0.07f, 4);
+        kit.Wood.Tube(new(along, roof + 0.12f, 0.1f), new(along, roof + 0.05f, -0.55f), 0.07f, 4, caps: false);
         kit.Plaster.Color = look.Wall * 0.8f;
         const float Out = -0.012f;
         kit.Plaster.QuadFacing(new(along - 0.12f, roof + 0.02f, Out), new(along + 0.12f, roof + 0.02f, Out),
@@ -214,7 +214,7 @@ static class HouseBuilder
         const float Reach = 1.1f, Width = 2.6f, Floor = StoreyHeight;
         var middle = length / 2;
         kit.Plaster.Color = look.Wall * 0.95f;
-        kit.Plaster.BevelBox(new(middle, Floor - 0.08f, -Reach / 2), new(Width, 0.16f, Reach), 0.03f);
+        kit.Plaster.Box(new(middle, Floor - 0.08f, -Reach / 2), new(Width, 0.16f, Reach), skipBack: true);
         kit.Plaster.Solid(new(middle, Floor - 0.08f, -Reach / 2), new(Width, 0.16f, Reach), Layers.Brick);
 
         // Beams under the slab, and a railing of turned posts with a top rail.
@@ -227,7 +227,7 @@ static class HouseBuilder
         for (var i = 0; i < Posts; i++)
         {
             var x = middle - Width / 2 + 0.08f + i * (Width - 0.16f) / (Posts - 1);
-            wood.Box(new(x, Floor + 0.45f, -Reach + 0.06f), new(0.05f, 0.9f, 0.05f));
+            wood.Box(new(x, Floor + 0.45f, -Reach + 0.06f), new(0.05f, 0.9f, 0.05f), skipBottom: true);
         }
         wood.Box(new(middle, Floor + 0.93f, -Reach + 0.06f), new(Width, 0.08f, 0.1f));
         foreach (var sign in (ReadOnlySpan<float>)[-1, 1])
@@ -240,7 +240,7 @@ static class HouseBuilder
         plaster.Color = look.Wall * 0.93f;
         var steps = (int)MathF.Round(roof / 0.25f);
         plaster.Push(new Vector3(start, 0, -StairWidth / 2 - 0.01f), new(0, 90, 0));
-        plaster.Stairs(StairWidth, roof, run, steps, Layers.Brick);
+        plaster.Stairs(StairWidth, roof, run, steps, Layers.Brick, againstWall: true);
         plaster.Pop();
         var landing = new Vector3(start + run + Landing / 2, roof / 2 - 0.05f, -StairWidth / 2 - 0.01f);
         var size = new Vector3(Landing, roof + 0.1f, StairWidth);

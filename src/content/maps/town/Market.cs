@@ -58,7 +58,7 @@ static class Market
         wood.Solid(new(0, 0.45f, 0), new(2.6f, 0.9f, 0.9f), Layers.Wood);
         wood.Color = DesertPalette.DarkWood;
         foreach (var (x, z, h) in (ReadOnlySpan<(float, float, float)>)[(-1.35f, -0.55f, 2.3f), (1.35f, -0.55f, 2.3f), (-1.35f, 1, 2.6f), (1.35f, 1, 2.6f)])
-            wood.Box(new(x, h / 2, z), new(0.09f, h, 0.09f));
+            wood.Box(new(x, h / 2, z), new(0.09f, h, 0.09f), skipBottom: true);
 
         // The awning slopes down towards the buyers, the front (local -z).
         var cloth = kit.Cloth[index % kit.Cloth.Count];
@@ -86,14 +86,14 @@ static class Market
             Props.Basket(plain, new(x, 0.9f, 0), 0.3f, 0.14f);
             plain.Color = produce[(index + heap) % produce.Length];
             plain.Push(new Vector3(x, 0.98f, 0), default, new(1, 0.55f, 1));
-            plain.Dome(0.27f, 6, 2);
+            plain.Dome(0.27f, 5, 2);
             plain.Pop();
         }
         plain.Color = Color.Hex(0xB58F5A) * 0.9f;
         Props.Basket(plain, new(-0.8f, 0, -0.8f), 0.28f, 0.35f);
         plain.Color = Color.Hex(0xCDB892);
         plain.Push(new Vector3(0.7f, 0, -0.75f), default, new(1, 1.3f, 0.9f));
-        plain.Sphere(new(0, 0.28f, 0), 0.3f, 6, 3);
+        plain.Sphere(new(0, 0.28f, 0), 0.3f, 5, 3);
         plain.Pop();
         kit.Wood.Color = DesertPalette.Wood * 1.1f;
         Props.Crate(kit.Wood, new(1.0f, 0, 1.3f), 0.6f, index * 17);
