@@ -102,6 +102,8 @@ static class HouseBuilder
             FillOpening(kit, opening, look, roof);
         if (!blind && !stairs && length > 6)
             Spout(kit, length - 1.1f, roof, look);
+        if (!blind)
+            WallClutter(kit, house, side, length, look);
         if (house.Shop && side == house.Door)
             Shopfront(kit, length, look);
         if (house.Balcony == side && house.Storeys > 1)
@@ -154,6 +156,41 @@ static class HouseBuilder
         else
         {
             wood.Panel(new(opening.Left, opening.Bottom, Thickness - 0.12f), Vector3.UnitY * height, Vector3.UnitX * opening.Width);
+        }
+    }
+
+    // What a lived-in wall carries: a cooling unit under an upper window, a meter box, a lamp on a bracket.
+    static void WallClutter(TownKit kit, House house, Side side, float length, HouseLook look)
+    {
+        var seed = look.Index * 5 + (int)side;
+        var metal = kit.Metal;
+        if (house.Storeys > 1 && seed % 3 != 2)
+        {
+            var along = length * (seed % 2 == 0 ? 0.25f : 0.75f) + 0.9f;
+            var y = StoreyHeight + 0.35f;
+            metal.Color = Color.Hex(0xD8D4CA);
+            metal.Box(new(along, y, -0.25f), new(0.8f, 0.55f, 0.5f), skipBack: true);
+            metal.Color = Color.Hex(0x4A4642);
+            metal.Panel(new(along - 0.3f, y - 0.2f, -0.505f), Vector3.UnitY * 0.4f, Vector3.UnitX * 0.45f);
+            metal.Color = Color.Hex(0x8A8680);
+            metal.Box(new(along - 0.3f, y - 0.31f, -0.25f), new(0.06f, 0.06f, 0.5f));
+            metal.Box(new(along + 0.3f, y - 0.31f, -0.25f), new(0.06f, 0.06f, 0.5f));
+        }
+        if (side == house.Door)
+        {
+            metal.Color = Color.Hex(0x9C9890);
+            var meter = length / 2 + 1.4f;
+            metal.Box(new(meter, 1.5f, -0.08f), new(0.4f, 0.55f, 0.16f), skipBack: true);
+            kit.Plain.Color = DesertPalette.Cable;
+            kit.Plain.Tube(new(meter, 1.78f, -0.06f), new(meter, house.Storeys * StoreyHeight + 0.2f, -0.06f), 0.02f, 3, caps: false);
+
+            // A lamp over the door: an arm and a little glowing-warm shade.
+            metal.Color = Color.Hex(0x34302C);
+            var lamp = length / 2;
+            metal.Box(new(lamp, DoorHeight + 0.35f, -0.22f), new(0.04f, 0.04f, 0.44f));
+            metal.Push(new Vector3(lamp, DoorHeight + 0.12f, -0.42f));
+            metal.Lathe([new(0.05f, 0.22f), new(0.14f, 0.02f), new(0.1f, 0), new(0, 0.01f)], 6);
+            metal.Pop();
         }
     }
 

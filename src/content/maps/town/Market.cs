@@ -17,10 +17,26 @@ static class Market
         for (var i = 0; i < stalls.Length; i++)
             Stall(kit, stalls[i].Place, stalls[i].Yaw, i);
 
+        foreach (var place in (ReadOnlySpan<Vector3>)[new(-4.5f, 0, -3.5f), new(5.5f, 0, 1.5f)])
+            Planter(kit, place);
+
         kit.Carpet.Color = Color.White;
         Rug(kit.Carpet, new(-3, 0.1f, -7.5f), new(1.6f, 2.4f));
         Rug(kit.Carpet, new(3, 0.1f, 5.2f), new(2.2f, 1.5f));
         HangingCarpets(kit, new(8.5f, 0, 3), 90);
+    }
+
+    // A raised bed of stone round a palm: shade for the traders and cover in the open square.
+    static void Planter(TownKit kit, Vector3 place)
+    {
+        var size = new Vector3(2.2f, 0.75f, 2.2f);
+        kit.Stone.Color = DesertPalette.Stone * 0.97f;
+        kit.Stone.BevelBox(place + new Vector3(0, size.Y / 2, 0), size, 0.05f);
+        kit.Stone.Solid(place + new Vector3(0, size.Y / 2, 0), size, Layers.Brick);
+        kit.Plain.Color = Color.Hex(0x6B5138);
+        kit.Plain.Panel(place + new Vector3(-1, size.Y + 0.005f, -1), new(0, 0, 2), new(2, 0, 0));
+        Props.Palm(kit.Plain, place + new Vector3(0, size.Y, 0), 6, 0.6f, Color.Hex(0x8A7356), DesertPalette.Leaf);
+        kit.Plain.Solid(place + new Vector3(0, 3.5f, 0), new(0.4f, 5.5f, 0.4f), Layers.Wood);
     }
 
     static void WellHead(TownKit kit)
