@@ -24,7 +24,7 @@ public static class Tiles
     {
         var blotch = new Noise(21, 4).Layered(u, v, 4);
         // Stains run down from the top of a wall: noise stretched tall.
-        var streak = new Noise(22, 16).At(u * 16, v * 2);
+        var streak = new Noise(22, 16, 2).At(u * 16, v * 2);
         var grain = new Noise(23, 128).At(u * 128, v * 128);
         var shade = 0.84f + 0.12f * blotch + 0.05f * grain - 0.07f * MathF.Max(0, streak - 0.6f) * 2.5f;
         return Grey(shade, 1, 0.98f, 0.95f);
