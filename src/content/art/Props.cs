@@ -33,8 +33,7 @@ public static class Props
         var r = height * 0.42f;
         clay.Push(foot);
         var first = clay.VertexCount;
-        clay.Lathe([new(r * 0.55f, 0), new(r, height * 0.42f), new(r * 0.6f, height * 0.85f), new(r * 0.62f, height),
-            new(r * 0.48f, height * 0.97f)], 6, smooth: true);
+        clay.Lathe([new(r * 0.55f, 0), new(r, height * 0.42f), new(r * 0.55f, height * 0.88f), new(r * 0.62f, height)], 6, smooth: true);
         clay.Smooth(first, 60);
         clay.Solid(new(0, height / 2, 0), new(r * 1.6f, height, r * 1.6f), solidLayer);
         clay.Pop();
@@ -91,9 +90,10 @@ public static class Props
             plain.Tube(from, to, 0.2f - 0.03f * i, detail, caps: false);
         }
         plain.Color = leaf;
-        for (var i = 0; i < 7; i++)
+        var fronds = detail > 4 ? 7 : 5;
+        for (var i = 0; i < fronds; i++)
         {
-            var angle = i * MathF.Tau / 7 + 0.4f;
+            var angle = i * MathF.Tau / fronds + 0.4f;
             var out1 = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
             var side = Vector3.Cross(Vector3.Up, out1) * 0.35f;
             var (mid, tip) = (top + out1 * 1.4f + new Vector3(0, 0.35f, 0), top + out1 * 2.6f - new Vector3(0, 0.9f, 0));

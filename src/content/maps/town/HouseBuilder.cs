@@ -9,7 +9,7 @@ static class HouseBuilder
     const float WindowWidth = 0.9f;
     const float WindowHeight = 1.25f;
     const float WindowSill = 0.95f;
-    const float WindowSpacing = 5.8f;
+    const float WindowSpacing = 6f;
     const float DoorWidth = 1.2f;
     const float DoorHeight = 2.3f;
     const float StairWidth = 1.2f;
@@ -164,7 +164,7 @@ static class HouseBuilder
     {
         var seed = look.Index * 5 + (int)side;
         var metal = kit.Metal;
-        if (house.Storeys > 1 && seed % 3 != 2)
+        if (house.Storeys > 1 && seed % 3 == 0)
         {
             var along = length * (seed % 2 == 0 ? 0.25f : 0.75f) + 0.9f;
             var y = StoreyHeight + 0.35f;
@@ -172,9 +172,6 @@ static class HouseBuilder
             metal.Box(new(along, y, -0.25f), new(0.8f, 0.55f, 0.5f), skipBack: true);
             metal.Color = Color.Hex(0x4A4642);
             metal.Panel(new(along - 0.3f, y - 0.2f, -0.505f), Vector3.UnitY * 0.4f, Vector3.UnitX * 0.45f);
-            metal.Color = Color.Hex(0x8A8680);
-            metal.Box(new(along - 0.3f, y - 0.31f, -0.25f), new(0.06f, 0.06f, 0.5f));
-            metal.Box(new(along + 0.3f, y - 0.31f, -0.25f), new(0.06f, 0.06f, 0.5f));
         }
         if (side == house.Door)
         {
@@ -187,9 +184,9 @@ static class HouseBuilder
             // A lamp over the door: an arm and a little glowing-warm shade.
             metal.Color = Color.Hex(0x34302C);
             var lamp = length / 2;
-            metal.Box(new(lamp, DoorHeight + 0.35f, -0.22f), new(0.04f, 0.04f, 0.44f));
+            metal.Tube(new(lamp, DoorHeight + 0.35f, 0), new(lamp, DoorHeight + 0.35f, -0.44f), 0.02f, 3, caps: false);
             metal.Push(new Vector3(lamp, DoorHeight + 0.12f, -0.42f));
-            metal.Lathe([new(0.05f, 0.22f), new(0.14f, 0.02f), new(0.1f, 0), new(0, 0.01f)], 6);
+            metal.Lathe([new(0.05f, 0.22f), new(0.14f, 0.02f), new(0, 0.01f)], 5);
             metal.Pop();
         }
     }
@@ -284,13 +281,14 @@ static class HouseBuilder
         plaster.Box(landing, size, skipBottom: true);
         plaster.Solid(landing, size, Layers.Brick);
 
-        // A low wall along the open side of the flight.
+        // A low wall along the open side of the flight, its top following the steps, its ends upright.
         plaster.Color = look.Wall * 0.88f;
-        var slope = MathF.Atan2(roof, run) * ToDegrees;
-        plaster.Push(Matrix4x4.CreateFromQuaternion(Quaternion.FromAngles(0, 0, slope))
-            * Matrix4x4.CreateTranslation(start, 0.2f, -StairWidth - 0.1f));
-        plaster.Box(new(MathF.Sqrt(run * run + roof * roof) / 2, 0.35f, 0), new(MathF.Sqrt(run * run + roof * roof), 0.7f, 0.18f));
+        const float Rail = 0.75f;
+        plaster.Push(new Vector3(0, 0, -StairWidth - 0.19f));
+        plaster.Extrude([new(start, -0.2f), new(start + run, roof - 0.2f), new(start + run, roof + Rail), new(start, Rail)], 0.18f);
         plaster.Pop();
+        plaster.Solid(new(start + run / 2, roof / 2 + Rail / 2 - 0.1f, -StairWidth - 0.1f), new(MathF.Sqrt(run * run + roof * roof), Rail + 0.2f, 0.18f), Layers.Brick,
+            Quaternion.FromAngles(0, 0, MathF.Atan2(roof, run) * ToDegrees));
     }
 
     // Storey bands and coping that run round the whole house.

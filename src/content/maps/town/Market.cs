@@ -12,7 +12,7 @@ static class Market
         [
             (new(-10, 0, -8.5f), 0), (new(-5.5f, 0, -8.5f), 0), (new(6, 0, -8.5f), 0), (new(10.5f, 0, -8.5f), 0),
             (new(-10, 0, 7), 180), (new(-5.5f, 0, 7), 180), (new(5.5f, 0, 7), 180),
-            (new(11.5f, 0, -2), 270), (new(-11.5f, 0, 2.5f), 90),
+            (new(11.5f, 0, -2), 270),
         ];
         for (var i = 0; i < stalls.Length; i++)
             Stall(kit, stalls[i].Place, stalls[i].Yaw, i);

@@ -58,7 +58,7 @@ static class Skyline
     static void PalmGrove(MeshBuilder far)
     {
         var dice = new Dice(9);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 12; i++)
         {
             var angle = dice.Range(0f, MathF.Tau);
             var distance = dice.Range(54f, 70);

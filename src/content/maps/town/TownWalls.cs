@@ -46,7 +46,7 @@ static class TownWalls
     static void Merlons(MeshBuilder brick, float length)
     {
         brick.Color = DesertPalette.MudBrick * 0.96f;
-        for (var x = 1.2f; x < length - 1; x += 2.2f)
+        for (var x = 1.2f; x < length - 1; x += 2.6f)
         {
             brick.Box(new(x, Height + 0.3f + Merlon / 2, Thickness / 2), new(1.1f, Merlon, Thickness * 0.8f), skipBottom: true, skipBack: true);
         }
