@@ -17,7 +17,7 @@ public static class DesertTown
     public static IReadOnlyList<Lookout> Lookouts { get; } =
     [
         new("gate", new(0, EyeHeight, -39), new(-2, 4, 0)),
-        new("square", new(-9, EyeHeight, -4), new(-4, 50, 0)),
+        new("square", new(-11, EyeHeight, -6.5f), new(-4, 45, 0)),
         new("market", new(8, EyeHeight, -11), new(0, -35, 0)),
         new("arcade", new(5.8f, EyeHeight, -38.5f), new(0, 5, 0)),
         new("west-street", new(-40, EyeHeight, 3), new(-3, 88, 0)),

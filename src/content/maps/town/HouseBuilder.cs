@@ -322,8 +322,11 @@ static class HouseBuilder
         }
         if (index % 3 == 1)
         {
-            kit.Metal.Color = Color.Hex(0xE6E3DC);
-            Props.Dish(kit.Metal, new(house.X + house.Width - 1, roof, house.Z + house.Depth - 0.9f), 200 + index * 13);
+            // Painted white, so it goes on the untextured builder rather than the rusty sheet.
+            kit.Plain.Color = Color.Hex(0xE6E3DC);
+            kit.Plain.Shine = 60;
+            Props.Dish(kit.Plain, new(house.X + house.Width - 1, roof, house.Z + house.Depth - 0.9f), 200 + index * 13);
+            kit.Plain.Shine = 0;
         }
         if (house.Storeys >= 3 && house.Width > 7)
         {
