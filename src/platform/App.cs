@@ -39,6 +39,7 @@ public static class App
         Scheduler.Resume(Moment.Frame);
         Stage.Run(Phase.Animation);
         Stage.Run(Phase.LateFrame);
+        Mixer.Step();
         Stage.Run(Phase.GuiPass);
         Scheduler.Resume(Moment.EndOfFrame);
         Stage.FinishDestruction();

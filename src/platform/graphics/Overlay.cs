@@ -13,19 +13,43 @@ public static class Overlay
 
     public static ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Paints the widgets as they now are. Only a renderer calls it, so a run without one never paints.</summary>
+    /// <summary>
+    /// Paints the widgets as they now are, then the immediate pass of this frame on top. Only a renderer calls it,
+    /// so a run without one never paints.
+    /// </summary>
     public static void Compose()
     {
         vertices.Clear();
         batches.Clear();
+        Ui.Paint();
+        Gui.Paint();
     }
 
     internal static void Add(Texture? texture, Rect clip, OverlayVertex a, OverlayVertex b, OverlayVertex c)
     {
+        Extend(texture, clip, 3);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+    }
+
+    /// <summary>Two triangles; the corners go round the quad in order.</summary>
+    internal static void AddQuad(Texture? texture, Rect clip, OverlayVertex a, OverlayVertex b, OverlayVertex c, OverlayVertex d)
+    {
+        Extend(texture, clip, 6);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(a);
+        vertices.Add(c);
+        vertices.Add(d);
+    }
+
+    static void Extend(Texture? texture, Rect clip, int count)
+    {
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
-            batches[^1] = last with { Count = last.Count + 3 };
+            batches[^1] = last with { Count = last.Count + count };
         else
-            batches.Add(new(texture, clip, vertices.Count, 3));
-        vertices.AddRange([a, b, c]);
+            batches.Add(new(texture, clip, vertices.Count, count));
     }
 }

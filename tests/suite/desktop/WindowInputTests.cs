@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 
 namespace ColdBore.Tests;
 
@@ -50,6 +51,33 @@ public class WindowInputTests
 
         Assert.True(heldAfterOne, "Shift went up while the other Shift key was still down.");
         Assert.True(upAfterBoth, "Shift stayed down after both keys went up.");
+    }
+
+    [Fact]
+    public void FingersArriveOnceEachInScreenPixels()
+    {
+        var (count, position, mouse) = Fresh.Get(pilot =>
+        {
+            using var shots = new TempFolder();
+            using var window = pilot.OpenWindow(shots.Path, new WindowSettings { VSync = false });
+            pilot.Show(() => { }, new LaunchOptions { UsesTouch = true });
+
+            // A finger a quarter in from the left and a quarter down, and the click that the system makes up from it.
+            var finger = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_FINGER_DOWN };
+            (finger.tfinger.fingerID, finger.tfinger.x, finger.tfinger.y) = ((SDL_FingerID)7, 0.25f, 0.25f);
+            var click = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN };
+            (click.button.which, click.button.button, click.button.down, click.button.x, click.button.y) =
+                (SDL3.SDL_TOUCH_MOUSEID, 1, true, 320, 180);
+            SDL3.SDL_PeepEvents([finger, click], SDL_EventAction.SDL_ADDEVENT, 0, 0);
+
+            Saw(pilot, () => Input.Touches.Length > 0);
+            pilot.Step(3);
+            return (Input.Touches.Length, Input.Touches[0].Position, Input.IsHeld(Key.MouseLeft));
+        });
+
+        Assert.Equal(1, count);
+        Assert.Equal(new Vector2(320, 540), position);
+        Assert.False(mouse);
     }
 
     [Fact]

@@ -1,0 +1,17 @@
+namespace ColdBore.Content;
+
+/// <summary>Smears a sound in time without colouring it: turns a reverb's separate repeats into a wash.</summary>
+public sealed class AllPassFilter(int delaySamples, float gain = 0.5f)
+{
+    readonly float[] line = new float[Math.Max(1, delaySamples)];
+    int at;
+
+    public float Next(float sample)
+    {
+        var delayed = line[at];
+        var input = sample + delayed * gain;
+        line[at] = input;
+        at = (at + 1) % line.Length;
+        return delayed - input * gain;
+    }
+}

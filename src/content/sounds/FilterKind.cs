@@ -1,0 +1,8 @@
+namespace ColdBore.Content;
+
+public enum FilterKind
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

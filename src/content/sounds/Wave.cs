@@ -1,0 +1,9 @@
+namespace ColdBore.Content;
+
+public enum Wave
+{
+    Sine,
+    Saw,
+    Square,
+    Triangle,
+}

@@ -1,0 +1,9 @@
+namespace ColdBore.Platform;
+
+/// <summary>The cuts of Inter that the game ships.</summary>
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+}

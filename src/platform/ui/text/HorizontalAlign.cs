@@ -1,0 +1,8 @@
+namespace ColdBore.Platform;
+
+public enum HorizontalAlign
+{
+    Left,
+    Centre,
+    Right,
+}
