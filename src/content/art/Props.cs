@@ -89,16 +89,24 @@ public static class Props
             var to = foot + new Vector3(0, height * b, 0) + bend * b * b;
             plain.Tube(from, to, 0.2f - 0.03f * i, detail, caps: false);
         }
-        plain.Color = leaf;
-        var fronds = detail > 4 ? 7 : 5;
+        var fronds = detail > 4 ? 8 : 5;
         for (var i = 0; i < fronds; i++)
         {
+            // Each frond arches out and droops, folded along its midrib so that it catches light on one half.
             var angle = i * MathF.Tau / fronds + 0.4f;
-            var out1 = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
-            var side = Vector3.Cross(Vector3.Up, out1) * 0.35f;
-            var (mid, tip) = (top + out1 * 1.4f + new Vector3(0, 0.35f, 0), top + out1 * 2.6f - new Vector3(0, 0.9f, 0));
-            plain.Quad(top, mid + side, tip, mid - side);
-            plain.Quad(top, mid - side, tip, mid + side);
+            var outwards = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            var side = Vector3.Cross(Vector3.Up, outwards) * 0.34f;
+            var lift = 0.25f + 0.2f * (i % 3);
+            var (mid, tip) = (top + outwards * 1.3f + new Vector3(0, lift, 0), top + outwards * 2.6f - new Vector3(0, 1.0f - lift, 0));
+            var fold = new Vector3(0, -0.14f, 0);
+            plain.Color = leaf * (0.9f + 0.1f * (i % 2));
+            foreach (var edge in (ReadOnlySpan<Vector3>)[side, -side])
+            {
+                plain.Triangle(top, mid, mid + edge + fold);
+                plain.Triangle(top, mid + edge + fold, mid);
+                plain.Triangle(mid, tip, mid + edge + fold);
+                plain.Triangle(mid, mid + edge + fold, tip);
+            }
         }
         plain.Color = saved;
     }
