@@ -89,7 +89,7 @@ public static class Props
             var to = foot + new Vector3(0, height * b, 0) + bend * b * b;
             plain.Tube(from, to, 0.2f - 0.03f * i, detail, caps: false);
         }
-        var fronds = detail > 4 ? 8 : 5;
+        var fronds = detail > 4 ? 6 : 5;
         for (var i = 0; i < fronds; i++)
         {
             // Each frond arches out and droops, folded along its midrib so that it catches light on one half.
@@ -100,6 +100,13 @@ public static class Props
             var (mid, tip) = (top + outwards * 1.3f + new Vector3(0, lift, 0), top + outwards * 2.6f - new Vector3(0, 1.0f - lift, 0));
             var fold = new Vector3(0, -0.14f, 0);
             plain.Color = leaf * (0.9f + 0.1f * (i % 2));
+            if (detail <= 4)
+            {
+                // Far away, a flat diamond each way round does.
+                plain.Quad(top, mid + side, tip, mid - side);
+                plain.Quad(top, mid - side, tip, mid + side);
+                continue;
+            }
             foreach (var edge in (ReadOnlySpan<Vector3>)[side, -side])
             {
                 plain.Triangle(top, mid, mid + edge + fold);

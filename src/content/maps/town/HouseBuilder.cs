@@ -35,8 +35,8 @@ static class HouseBuilder
         var inner = new Vector3(house.X + Thickness, -0.3f, house.Z + Thickness);
         var innerSize = new Vector3(house.Width - 2 * Thickness, roof - 0.12f + 0.3f, house.Depth - 2 * Thickness);
         kit.Plaster.Box(inner + innerSize / 2, innerSize, skipBottom: true);
-        kit.Plaster.Color = look.Roof;
-        kit.Plaster.Box(new(house.X + house.Width / 2, roof - 0.06f, house.Z + house.Depth / 2), new(innerSize.X, 0.12f, innerSize.Z));
+        kit.Roofs.Color = look.Roof;
+        kit.Roofs.Box(new(house.X + house.Width / 2, roof - 0.06f, house.Z + house.Depth / 2), new(innerSize.X, 0.12f, innerSize.Z));
         kit.Plaster.Solid(new(house.X + house.Width / 2, roof / 2 - 0.15f, house.Z + house.Depth / 2),
             new(house.Width - 0.02f, roof + 0.3f, house.Depth - 0.02f), Layers.Brick);
 
@@ -103,7 +103,11 @@ static class HouseBuilder
         if (!blind && !stairs && length > 6)
             Spout(kit, length - 1.1f, roof, look);
         if (!blind)
+        {
             WallClutter(kit, house, side, length, look);
+            if (side == house.Door || house.Storeys == 1)
+                Patch(kit.Brick, openings, length, roof, look.Index * 3 + (int)side);
+        }
         if (house.Shop && side == house.Door)
             Shopfront(kit, length, look);
         if (house.Balcony == side && house.Storeys > 1)
@@ -175,9 +179,10 @@ static class HouseBuilder
         }
         if (side == house.Door)
         {
-            metal.Color = Color.Hex(0x9C9890);
+            // A painted box, so plain rather than rusty sheet.
+            kit.Plain.Color = Color.Hex(0xA8A49A);
             var meter = length / 2 + 1.4f;
-            metal.Box(new(meter, 1.5f, -0.08f), new(0.4f, 0.55f, 0.16f), skipBack: true);
+            kit.Plain.Box(new(meter, 1.5f, -0.06f), new(0.32f, 0.42f, 0.12f), skipBack: true);
             kit.Plain.Color = DesertPalette.Cable;
             kit.Plain.Tube(new(meter, 1.78f, -0.06f), new(meter, house.Storeys * StoreyHeight + 0.2f, -0.06f), 0.02f, 3, caps: false);
 
@@ -189,6 +194,31 @@ static class HouseBuilder
             metal.Lathe([new(0.05f, 0.22f), new(0.14f, 0.02f), new(0, 0.01f)], 5);
             metal.Pop();
         }
+    }
+
+    // A place where the plaster has fallen away and the mud brick shows, kept clear of the openings.
+    static void Patch(MeshBuilder brick, List<Opening> openings, float length, float roof, int seed)
+    {
+        var dice = new Dice(seed);
+        var centre = new Vector2(dice.Range(0.8f, length - 0.8f), dice.Range(0.9f, roof - 0.6f));
+        var (rx, ry) = (dice.Range(0.35f, 0.7f), dice.Range(0.25f, 0.45f));
+        foreach (var opening in openings)
+        {
+            if (centre.X + rx > opening.Left - 0.2f && centre.X - rx < opening.Right + 0.2f
+                && centre.Y + ry > opening.Bottom - 0.3f && centre.Y - ry < opening.Top + 0.2f)
+                return;
+        }
+        brick.Color = DesertPalette.MudBrick * 0.95f;
+        const int Corners = 7;
+        Span<Vector3> outline = stackalloc Vector3[Corners];
+        for (var i = 0; i < Corners; i++)
+        {
+            // Going round clockwise as seen from the street, so that the patch faces out of the wall.
+            var angle = -i * MathF.Tau / Corners;
+            var ragged = dice.Range(0.7f, 1.15f);
+            outline[i] = new(centre.X + MathF.Cos(angle) * rx * ragged, centre.Y + MathF.Sin(angle) * ry * ragged, -0.008f);
+        }
+        brick.Polygon(outline);
     }
 
     // A roof drain sticking out over the street, and the stain that its water has left down the wall.
@@ -291,6 +321,25 @@ static class HouseBuilder
             Quaternion.FromAngles(0, 0, MathF.Atan2(roof, run) * ToDegrees));
     }
 
+    // A shade of poles and slats over part of a roof, where the household sits out the evening.
+    static void Pergola(MeshBuilder wood, Vector3 foot)
+    {
+        const float Height = 2.3f, HalfWidth = 1.6f, HalfDepth = 1.2f;
+        wood.Color = DesertPalette.Wood;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
+        {
+            var post = foot + new Vector3(x * HalfWidth, Height / 2, z * HalfDepth);
+            wood.Box(post, new(0.1f, Height, 0.1f), skipBottom: true);
+            wood.Solid(post, new(0.1f, Height, 0.1f), Layers.Wood);
+        }
+        wood.Color = DesertPalette.DarkWood;
+        foreach (var z in (ReadOnlySpan<float>)[-1, 1])
+            wood.Box(foot + new Vector3(0, Height + 0.06f, z * HalfDepth), new(2 * HalfWidth + 0.3f, 0.12f, 0.1f));
+        wood.Color = DesertPalette.Wood * 1.1f;
+        for (var x = -HalfWidth + 0.1f; x <= HalfWidth; x += 0.4f)
+            wood.Box(foot + new Vector3(x, Height + 0.15f, 0), new(0.07f, 0.06f, 2 * HalfDepth + 0.3f));
+    }
+
     // Storey bands and coping that run round the whole house.
     static void Bands(MeshBuilder plaster, House house, HouseLook look, float roof)
     {
@@ -328,6 +377,8 @@ static class HouseBuilder
             Props.Dish(kit.Plain, new(house.X + house.Width - 1, roof, house.Z + house.Depth - 0.9f), 200 + index * 13);
             kit.Plain.Shine = 0;
         }
+        if (index % 4 == 2 && house.Storeys <= 2 && house.Width >= 8)
+            Pergola(kit.Wood, new(house.X + house.Width / 2, roof, house.Z + 2.2f));
         if (house.Storeys >= 3 && house.Width > 7)
         {
             // A hut over the roof hatch.

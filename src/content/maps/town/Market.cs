@@ -95,10 +95,10 @@ static class Market
     {
         Color[] produce = [Color.Hex(0xD9822B), Color.Hex(0xB83A2A), Color.Hex(0x7C9A3A), Color.Hex(0xE2C24A), Color.Hex(0x8A5A9A)];
         var plain = kit.Plain;
-        for (var heap = 0; heap < 3; heap++)
+        for (var heap = 0; heap < 2; heap++)
         {
             plain.Color = Color.Hex(0xB58F5A);
-            var x = -0.85f + heap * 0.85f;
+            var x = -0.5f + heap * 1.0f;
             Props.Basket(plain, new(x, 0.9f, 0), 0.3f, 0.14f);
             plain.Color = produce[(index + heap) % produce.Length];
             plain.Push(new Vector3(x, 0.98f, 0), default, new(1, 0.55f, 1));

@@ -6,8 +6,8 @@ static class TownGround
     /// <summary>Half the width of the walled town, in metres, to the walls' inner face.</summary>
     public const float Inside = 42;
 
-    const float InnerCell = 4.6f;
-    const float OuterCell = 32;
+    const float InnerCell = 5.2f;
+    const float OuterCell = 40;
     const float OuterReach = 280;
     const float PavingTop = 0.08f;
 
