@@ -168,7 +168,7 @@ static class HouseBuilder
     {
         var seed = look.Index * 5 + (int)side;
         var metal = kit.Metal;
-        if (house.Storeys > 1 && seed % 3 == 0)
+        if (house.Storeys > 1 && seed % 3 == 0 && side != house.Balcony)
         {
             var along = length * (seed % 2 == 0 ? 0.25f : 0.75f) + 0.9f;
             var y = StoreyHeight + 0.35f;
