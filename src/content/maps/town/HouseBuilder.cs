@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>Builds a flat-roofed house: walls with recessed doors and windows, trim, parapet, roof, stairs and clutter.</summary>
-static class HouseBuilder
+static partial class HouseBuilder
 {
     public const float StoreyHeight = 3;
     public const float Parapet = 0.9f;
@@ -163,75 +163,6 @@ static class HouseBuilder
         }
     }
 
-    // What a lived-in wall carries: a cooling unit under an upper window, a meter box, a lamp on a bracket.
-    static void WallClutter(TownKit kit, House house, Side side, float length, HouseLook look)
-    {
-        var seed = look.Index * 5 + (int)side;
-        var metal = kit.Metal;
-        if (house.Storeys > 1 && seed % 3 == 0 && side != house.Balcony)
-        {
-            var along = length * (seed % 2 == 0 ? 0.25f : 0.75f) + 0.9f;
-            var y = StoreyHeight + 0.35f;
-            metal.Color = Color.Hex(0xD8D4CA);
-            metal.Box(new(along, y, -0.25f), new(0.8f, 0.55f, 0.5f), skipBack: true);
-            metal.Color = Color.Hex(0x4A4642);
-            metal.Panel(new(along - 0.3f, y - 0.2f, -0.505f), Vector3.UnitY * 0.4f, Vector3.UnitX * 0.45f);
-        }
-        if (side == house.Door)
-        {
-            // A painted box, so plain rather than rusty sheet.
-            kit.Plain.Color = Color.Hex(0xA8A49A);
-            var meter = length / 2 + 1.4f;
-            kit.Plain.Box(new(meter, 1.5f, -0.06f), new(0.32f, 0.42f, 0.12f), skipBack: true);
-            kit.Plain.Color = DesertPalette.Cable;
-            kit.Plain.Tube(new(meter, 1.78f, -0.06f), new(meter, house.Storeys * StoreyHeight + 0.2f, -0.06f), 0.02f, 3, caps: false);
-
-            // A lamp over the door: an arm and a little glowing-warm shade.
-            metal.Color = Color.Hex(0x34302C);
-            var lamp = length / 2;
-            metal.Tube(new(lamp, DoorHeight + 0.35f, 0), new(lamp, DoorHeight + 0.35f, -0.44f), 0.02f, 3, caps: false);
-            metal.Push(new Vector3(lamp, DoorHeight + 0.12f, -0.42f));
-            metal.Lathe([new(0.05f, 0.22f), new(0.14f, 0.02f), new(0, 0.01f)], 5);
-            metal.Pop();
-        }
-    }
-
-    // A place where the plaster has fallen away and the mud brick shows, kept clear of the openings.
-    static void Patch(MeshBuilder brick, List<Opening> openings, float length, float roof, int seed)
-    {
-        var dice = new Dice(seed);
-        var centre = new Vector2(dice.Range(0.8f, length - 0.8f), dice.Range(0.9f, roof - 0.6f));
-        var (rx, ry) = (dice.Range(0.35f, 0.7f), dice.Range(0.25f, 0.45f));
-        foreach (var opening in openings)
-        {
-            if (centre.X + rx > opening.Left - 0.2f && centre.X - rx < opening.Right + 0.2f
-                && centre.Y + ry > opening.Bottom - 0.3f && centre.Y - ry < opening.Top + 0.2f)
-                return;
-        }
-        brick.Color = DesertPalette.MudBrick * 0.95f;
-        const int Corners = 7;
-        Span<Vector3> outline = stackalloc Vector3[Corners];
-        for (var i = 0; i < Corners; i++)
-        {
-            // Going round clockwise as seen from the street, so that the patch faces out of the wall.
-            var angle = -i * MathF.Tau / Corners;
-            var ragged = dice.Range(0.7f, 1.15f);
-            outline[i] = new(centre.X + MathF.Cos(angle) * rx * ragged, centre.Y + MathF.Sin(angle) * ry * ragged, -0.008f);
-        }
-        brick.Polygon(outline);
-    }
-
-    // A roof drain sticking out over the street, and the stain that its water has left down the wall.
-    static void Spout(TownKit kit, float along, float roof, HouseLook look)
-    {
-        kit.Wood.Color = DesertPalette.DarkWood;
-        kit.Wood.Tube(new(along, roof + 0.12f, 0.1f), new(along, roof + 0.05f, -0.55f), 0.07f, 4, caps: false);
-        kit.Plaster.Color = look.Wall * 0.8f;
-        const float Out = -0.012f;
-        kit.Plaster.QuadFacing(new(along - 0.12f, roof + 0.02f, Out), new(along + 0.12f, roof + 0.02f, Out),
-            new(along + 0.3f, roof - 2.6f, Out), new(along - 0.22f, roof - 2.2f, Out), Vector3.Back);
-    }
-
     static Vector2[] ArchOutline(float width, float height)
     {
         const int Segments = 8;
@@ -243,101 +174,6 @@ static class HouseBuilder
             points.Add(new(radius + MathF.Cos(angle) * radius, height - radius + MathF.Sin(angle) * radius));
         }
         return [.. points];
-    }
-
-    static void Shopfront(TownKit kit, float length, HouseLook look)
-    {
-        var middle = length / 2;
-        // A painted board on two brackets, with blocks of lettering.
-        kit.Wood.Color = look.Paint;
-        kit.Wood.Box(new(middle, DoorHeight + 0.55f, -0.1f), new(2.2f, 0.5f, 0.08f), skipBack: true);
-        kit.Wood.Color = DesertPalette.WhitePlaster;
-        for (var i = 0; i < 5; i++)
-            kit.Wood.Panel(new(middle - 0.91f + i * 0.4f, DoorHeight + 0.43f, -0.145f), Vector3.UnitY * (0.16f + 0.08f * (i % 2)), Vector3.UnitX * 0.22f);
-
-        // The awning leans out from above the sign on two poles.
-        var cloth = kit.Cloth[look.Index % kit.Cloth.Count];
-        cloth.Color = Color.White;
-        var top = DoorHeight + 0.95f;
-        var (reach, drop) = (1.6f, 0.55f);
-        var (left, right) = (middle - 1.6f, middle + 1.6f);
-        cloth.QuadFacing(new(left, top, -0.05f), new(right, top, -0.05f), new(right, top - drop, -reach), new(left, top - drop, -reach), Vector3.Up);
-        cloth.QuadFacing(new(left, top, -0.05f), new(right, top, -0.05f), new(right, top - drop, -reach), new(left, top - drop, -reach), Vector3.Down);
-        cloth.QuadFacing(new(left, top - drop, -reach), new(right, top - drop, -reach), new(right, top - drop - 0.25f, -reach - 0.02f),
-            new(left, top - drop - 0.25f, -reach - 0.02f), Vector3.Back);
-        kit.Wood.Color = DesertPalette.DarkWood;
-        foreach (var x in (ReadOnlySpan<float>)[left + 0.05f, right - 0.05f])
-        {
-            kit.Wood.Tube(new(x, 0, -reach), new(x, top - drop, -reach), 0.04f, 5);
-            kit.Wood.Solid(new(x, (top - drop) / 2, -reach), new(0.1f, top - drop, 0.1f), Layers.Wood);
-        }
-    }
-
-    static void Balcony(TownKit kit, float length, HouseLook look)
-    {
-        const float Reach = 1.1f, Width = 2.6f, Floor = StoreyHeight;
-        var middle = length / 2;
-        kit.Plaster.Color = look.Wall * 0.95f;
-        kit.Plaster.Box(new(middle, Floor - 0.08f, -Reach / 2), new(Width, 0.16f, Reach), skipBack: true);
-        kit.Plaster.Solid(new(middle, Floor - 0.08f, -Reach / 2), new(Width, 0.16f, Reach), Layers.Brick);
-
-        // Beams under the slab, and a railing of turned posts with a top rail.
-        var wood = kit.Wood;
-        wood.Color = DesertPalette.DarkWood;
-        foreach (var x in (ReadOnlySpan<float>)[-0.9f, 0.9f])
-            wood.Box(new(middle + x, Floor - 0.24f, -Reach / 2), new(0.12f, 0.16f, Reach));
-        wood.Color = look.Paint;
-        const int Posts = 7;
-        for (var i = 0; i < Posts; i++)
-        {
-            var x = middle - Width / 2 + 0.08f + i * (Width - 0.16f) / (Posts - 1);
-            wood.Box(new(x, Floor + 0.45f, -Reach + 0.06f), new(0.05f, 0.9f, 0.05f), skipBottom: true);
-        }
-        wood.Box(new(middle, Floor + 0.93f, -Reach + 0.06f), new(Width, 0.08f, 0.1f));
-        foreach (var sign in (ReadOnlySpan<float>)[-1, 1])
-            wood.Box(new(middle + sign * (Width / 2 - 0.05f), Floor + 0.93f, -Reach / 2), new(0.1f, 0.08f, Reach));
-        wood.Solid(new(middle, Floor + 0.5f, -Reach + 0.06f), new(Width, 1, 0.1f), Layers.Wood);
-    }
-
-    static void Stairs(MeshBuilder plaster, float start, float run, float roof, HouseLook look)
-    {
-        plaster.Color = look.Wall * 0.93f;
-        var steps = (int)MathF.Round(roof / 0.25f);
-        plaster.Push(new Vector3(start, 0, -StairWidth / 2 - 0.01f), new(0, 90, 0));
-        plaster.Stairs(StairWidth, roof, run, steps, Layers.Brick, againstWall: true);
-        plaster.Pop();
-        var landing = new Vector3(start + run + Landing / 2, roof / 2 - 0.05f, -StairWidth / 2 - 0.01f);
-        var size = new Vector3(Landing, roof + 0.1f, StairWidth);
-        plaster.Box(landing, size, skipBottom: true);
-        plaster.Solid(landing, size, Layers.Brick);
-
-        // A low wall along the open side of the flight, its top following the steps, its ends upright.
-        plaster.Color = look.Wall * 0.88f;
-        const float Rail = 0.75f;
-        plaster.Push(new Vector3(0, 0, -StairWidth - 0.19f));
-        plaster.Extrude([new(start, -0.2f), new(start + run, roof - 0.2f), new(start + run, roof + Rail), new(start, Rail)], 0.18f);
-        plaster.Pop();
-        plaster.Solid(new(start + run / 2, roof / 2 + Rail / 2 - 0.1f, -StairWidth - 0.1f), new(MathF.Sqrt(run * run + roof * roof), Rail + 0.2f, 0.18f), Layers.Brick,
-            Quaternion.FromAngles(0, 0, MathF.Atan2(roof, run) * ToDegrees));
-    }
-
-    // A shade of poles and slats over part of a roof, where the household sits out the evening.
-    static void Pergola(MeshBuilder wood, Vector3 foot)
-    {
-        const float Height = 2.3f, HalfWidth = 1.6f, HalfDepth = 1.2f;
-        wood.Color = DesertPalette.Wood;
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
-        {
-            var post = foot + new Vector3(x * HalfWidth, Height / 2, z * HalfDepth);
-            wood.Box(post, new(0.1f, Height, 0.1f), skipBottom: true);
-            wood.Solid(post, new(0.1f, Height, 0.1f), Layers.Wood);
-        }
-        wood.Color = DesertPalette.DarkWood;
-        foreach (var z in (ReadOnlySpan<float>)[-1, 1])
-            wood.Box(foot + new Vector3(0, Height + 0.06f, z * HalfDepth), new(2 * HalfWidth + 0.3f, 0.12f, 0.1f));
-        wood.Color = DesertPalette.Wood * 1.1f;
-        for (var x = -HalfWidth + 0.1f; x <= HalfWidth; x += 0.4f)
-            wood.Box(foot + new Vector3(x, Height + 0.15f, 0), new(0.07f, 0.06f, 2 * HalfDepth + 0.3f));
     }
 
     // Storey bands and coping that run round the whole house.
@@ -359,35 +195,5 @@ static class HouseBuilder
         builder.Box(new(centre.X, y, centre.Y + hz - depth / 2), new(size.X + 2 * standout, height, depth));
         builder.Box(new(centre.X - hx + depth / 2, y, centre.Y), new(depth, height, size.Y + 2 * standout - 2 * depth));
         builder.Box(new(centre.X + hx - depth / 2, y, centre.Y), new(depth, height, size.Y + 2 * standout - 2 * depth));
-    }
-
-    static void RoofClutter(TownKit kit, House house, int index, float roof)
-    {
-        var corner = new Vector3(house.X + 1.2f, roof, house.Z + house.Depth - 1.2f);
-        if (index % 2 == 0)
-        {
-            kit.Metal.Color = index % 4 == 0 ? DesertPalette.Metal : Color.Hex(0x3C3A38);
-            Props.WaterTank(kit.Metal, corner);
-        }
-        if (index % 3 == 1)
-        {
-            // Painted white, so it goes on the untextured builder rather than the rusty sheet.
-            kit.Plain.Color = Color.Hex(0xE6E3DC);
-            kit.Plain.Shine = 60;
-            Props.Dish(kit.Plain, new(house.X + house.Width - 1, roof, house.Z + house.Depth - 0.9f), 200 + index * 13);
-            kit.Plain.Shine = 0;
-        }
-        if (index % 4 == 2 && house.Storeys <= 2 && house.Width >= 8)
-            Pergola(kit.Wood, new(house.X + house.Width / 2, roof, house.Z + 2.2f));
-        if (house.Storeys >= 3 && house.Width > 7)
-        {
-            // A hut over the roof hatch.
-            kit.Plaster.Color = new HouseLook(index).Wall * 0.96f;
-            var hut = new Vector3(house.X + house.Width - 2.2f, roof + 1.1f, house.Z + 2);
-            kit.Plaster.Box(hut, new(2.4f, 2.2f, 2.2f));
-            kit.Plaster.Solid(hut, new(2.4f, 2.2f, 2.2f), Layers.Brick);
-            kit.Wood.Color = DesertPalette.FadedBlue;
-            kit.Wood.Box(hut + new Vector3(0, -0.2f, -1.12f), new(0.8f, 1.7f, 0.06f));
-        }
     }
 }
