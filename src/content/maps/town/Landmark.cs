@@ -24,8 +24,8 @@ static class Landmark
         stone.Color = DesertPalette.WhitePlaster;
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
-            var spec = new House(HallCentre.X - half, HallCentre.Z - half, HallSize, HallSize, 1, Side.South);
-            var (origin, yaw) = spec.Frame(side);
+            var footprint = new House(HallCentre.X - half, HallCentre.Z - half, HallSize, HallSize, 1, Side.South);
+            var (origin, yaw) = footprint.Frame(side);
             stone.Push(origin - new Vector3(0, 0.3f, 0), new(0, yaw, 0));
             Opening[] openings = side == Side.South
                 ? [new(2.2f, 2.3f, 1.3f, 3, true), new(half - 1.3f, 0.3f, 2.6f, 4.6f, true), new(HallSize - 3.5f, 2.3f, 1.3f, 3, true)]
@@ -80,11 +80,11 @@ static class Landmark
     static void Tower(TownKit kit)
     {
         var stone = kit.Stone;
-        var spec = new House(TowerFoot.X - TowerSize / 2, TowerFoot.Z - TowerSize / 2, TowerSize, TowerSize, 1, Side.South);
+        var footprint = new House(TowerFoot.X - TowerSize / 2, TowerFoot.Z - TowerSize / 2, TowerSize, TowerSize, 1, Side.South);
         stone.Color = DesertPalette.CreamPlaster;
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
-            var (origin, yaw) = spec.Frame(side);
+            var (origin, yaw) = footprint.Frame(side);
             stone.Push(origin - new Vector3(0, 0.3f, 0), new(0, yaw, 0));
             stone.Wall(TowerSize, TowerHeight + 0.3f, 0.5f,
                 [new(TowerSize / 2 - 0.35f, 6, 0.7f, 1.6f, true), new(TowerSize / 2 - 0.35f, 12, 0.7f, 1.6f, true)], Layers.Brick,
