@@ -25,6 +25,15 @@ static partial class HouseBuilder
             kit.Plain.Color = DesertPalette.Cable;
             kit.Plain.Tube(new(meter, 1.78f, -0.06f), new(meter, house.Storeys * StoreyHeight + 0.2f, -0.06f), 0.02f, 3, caps: false);
 
+            // A bench of plastered brick against the wall, where the old men sit; cover for the rest of us.
+            if (look.Index % 2 == 1 && length > 7)
+            {
+                kit.Plaster.Color = look.Wall * 0.9f;
+                var bench = new Vector3(length / 2 - 2.2f, 0.22f, -0.26f);
+                kit.Plaster.Box(bench, new(1.8f, 0.5f, 0.5f), skipBottom: true, skipBack: true);
+                kit.Plaster.Solid(bench, new(1.8f, 0.5f, 0.5f), Layers.Brick);
+            }
+
             // A lamp over the door: an arm and a little glowing-warm shade.
             metal.Color = Color.Hex(0x34302C);
             var lamp = length / 2;

@@ -55,6 +55,14 @@ static partial class HouseBuilder
         if (stairs && stairStart < 0.3f)
             stairs = false;
 
+        // The door, and a balcony's door above it, always stand in the middle, where the sign and lamp expect them.
+        var doorLeft = length / 2 - DoorWidth / 2;
+        if (side == house.Door)
+            openings.Add(new(doorLeft, 0, DoorWidth, DoorHeight, look.Arched));
+        var balcony = side == house.Balcony && house.Storeys > 1 && !blind && !stairs;
+        if (balcony)
+            openings.Add(new(doorLeft, StoreyHeight, DoorWidth, DoorHeight, look.Arched));
+
         if (!blind && !stairs)
         {
             var count = Math.Max(1, (int)((length - 1.5f) / WindowSpacing));
@@ -63,22 +71,17 @@ static partial class HouseBuilder
                 // Ground floors keep to themselves: windows only on the side of the door.
                 if (storey == 0 && side != house.Door)
                     continue;
+                var besideDoor = storey == 0 || (storey == 1 && balcony);
                 for (var i = 0; i < count; i++)
                 {
-                    var middle = length * (i + 0.5f) / count;
-                    var isDoor = storey == 0 && side == house.Door && i == count / 2;
-                    var isBalcony = storey == 1 && side == house.Balcony && i == count / 2;
-                    var bottom = storey * StoreyHeight;
-                    if (isDoor || isBalcony)
-                        openings.Add(new(middle - DoorWidth / 2, bottom, DoorWidth, DoorHeight, look.Arched));
-                    else
-                        openings.Add(new(middle - WindowWidth / 2, bottom + WindowSill, WindowWidth, WindowHeight,
-                            look.Arched && storey == house.Storeys - 1));
+                    var left = length * (i + 0.5f) / count - WindowWidth / 2;
+                    if (besideDoor && left < doorLeft + DoorWidth + 0.5f && left + WindowWidth > doorLeft - 0.5f)
+                        continue;
+                    openings.Add(new(left, storey * StoreyHeight + WindowSill, WindowWidth, WindowHeight,
+                        look.Arched && storey == house.Storeys - 1));
                 }
             }
         }
-        if (side == house.Door && (blind || stairs))
-            openings.Add(Opening.Door(length / 2 - DoorWidth / 2, DoorWidth, DoorHeight, look.Arched));
         if (stairs)
             openings.Add(new(stairStart + run + 0.05f, roof, StairWidth, Parapet));
 
@@ -110,7 +113,7 @@ static partial class HouseBuilder
         }
         if (house.Shop && side == house.Door)
             Shopfront(kit, length, look);
-        if (house.Balcony == side && house.Storeys > 1)
+        if (balcony)
             Balcony(kit, length, look);
         if (stairs)
             Stairs(kit.Plaster, stairStart, run, roof, look);
