@@ -21,7 +21,7 @@ public static class DesertTown
         new("market", new(8, EyeHeight, -11), new(0, -35, 0)),
         new("arcade", new(5.8f, EyeHeight, -38.5f), new(0, 5, 0)),
         new("west-street", new(-40, EyeHeight, 3), new(-3, 88, 0)),
-        new("plaza", new(-6, EyeHeight, 11), new(-8, 35, 0)),
+        new("plaza", new(15, EyeHeight, 11), new(-10, 330, 0)),
         new("roof", new(-21.5f, 6.1f + EyeHeight, -7.5f), new(8, 52, 0)),
         new("east-street", new(40, EyeHeight, -1), new(-2, 275, 0)),
     ];
