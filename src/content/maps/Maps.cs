@@ -4,4 +4,7 @@ namespace ColdBore.Content;
 public static class Maps
 {
     public static void Register() => Scenes.Register(DesertTown.Definition);
+
+    /// <summary>Each map's start and enemy points, in the order of the maps' numbers.</summary>
+    public static IReadOnlyList<MapPoints> Points { get; } = [DesertTownPoints.Points];
 }
