@@ -89,7 +89,8 @@ public sealed class ScreenViews : Scenario
     static void Build()
     {
         DesertTown.Definition.Build();
-        var camera = Camera.Main ?? throw new InvalidOperationException("the town has no camera");
+        // Inside the build no camera runs yet, so it is found by type.
+        var camera = Scene.Find<Camera>() ?? throw new InvalidOperationException("the town has no camera");
         var gate = DesertTown.Lookouts[0];
         camera.Owner.Position = gate.Position;
         camera.Owner.Angles = gate.Angles;
