@@ -70,7 +70,8 @@ public sealed class GameManagerR
         var player = PlayerRManager.player!;
         var props = GameR.propManager!;
         player.blood = BareBlood + (props.getCurSelectedArmorCount() >= 1 ? props.getCurSelectedArmor().power : 0);
-        ArmR.lSize = AdjustGui.xScale * (props.getCurSelectedGlovesCount() >= 1 ? props.getCurSelectedGloves().power : BareSpread);
+        var spread = props.getCurSelectedGlovesCount() >= 1 ? props.getCurSelectedGloves().power : BareSpread;
+        ArmR.lSize = AdjustGui.xScale * spread;
         if (GameR.modeManager.curMode == GameMode.ZombieMode)
         {
             var toKill = NumericalZombieModeManager.getEnemyCountUnBoss(ZombieQModeManager.curSelectLevel);
@@ -95,15 +96,21 @@ public sealed class GameManagerR
 
     public void ClearMap() => DestroyTagged(Maps);
 
-    /// <summary>Puts the player on the start point of the current map that the selected level picks.</summary>
+    /// <summary>
+    /// Puts the player on the start point of the current map that the selected level picks. A scene without start
+    /// points, as a developer scene may be, leaves the player where it stands.
+    /// </summary>
     public void SetPlayerPosition()
     {
         var map = GameR.mapManager!;
-        var node = Scene.NeedTagged("PlayerPosition").Child("Map" + map.curMapIndex1);
         var k = (LevelModeManager.curSelectLevel - 1) % map.GetCurMap().playerPosCount;
-        var start = node.Child("PlayerPos" + k);
-        Scene.NeedTagged("Player").Position = start.Position;
-        Scene.NeedTagged("FPSCamera").Rotation = start.Rotation;
+        var start = Scene.FindTagged("PlayerPosition")?.Find("Map" + map.curMapIndex1 + "/PlayerPos" + k);
+        if (start is null)
+            return;
+        if (Scene.FindTagged("Player") is { } player)
+            player.Position = start.Position;
+        if (Scene.FindTagged("FPSCamera") is { } camera)
+            camera.Rotation = start.Rotation;
     }
 
     static void DestroyTagged(string[] tags)

@@ -15,18 +15,23 @@ public sealed class GamePlayR : Component
     /// <summary>The match canvas that the HUD shows and hides: the crosshair's parent.</summary>
     public static SceneObject? Canvas;
 
+    /// <summary>The match canvas as the scene names it, for a scene whose crosshair is not tagged.</summary>
+    public SceneObject? canvas;
+
     /// <summary>A match start is due; the templates have been handed over.</summary>
     public bool bStartGame, bGame;
 
     protected override void OnCreated()
     {
-        var games = Scene.NeedTagged("Games");
-        gameSoundResPlay = games.Get<GameSoundResPlayR>();
-        gameRes = games.Get<GameResR>();
-        move = games.Get<MoveR>();
-        effectsManager = games.Get<EffectsManagerR>();
+        if (Scene.FindTagged("Games") is { } games)
+        {
+            gameSoundResPlay = games.Get<GameSoundResPlayR>();
+            gameRes = games.Get<GameResR>();
+            move = games.Get<MoveR>();
+            effectsManager = games.Get<EffectsManagerR>();
+        }
         arm = Scene.FindTagged("Arms")?.Get<ArmR>();
-        Canvas = arm?.Owner.Parent;
+        Canvas = arm?.Owner.Parent ?? canvas;
     }
 
     protected override void OnStart()

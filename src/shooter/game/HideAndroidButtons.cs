@@ -7,7 +7,10 @@ public sealed class HideAndroidButtons : Component
     public const int SYSTEM_UI_FLAG_FULLSCREEN = 4;
     public const int SYSTEM_UI_FLAG_HIDE_NAVIGATION = 2;
 
-    /// <summary>Older systems bring the bars back on every touch, so they are left alone.</summary>
+    /// <summary>4102: the bars stay away until swiped in, and go again by themselves.</summary>
+    const int Immersive = SYSTEM_UI_FLAG_IMMERSIVE_STICKY | SYSTEM_UI_FLAG_FULLSCREEN | SYSTEM_UI_FLAG_HIDE_NAVIGATION;
+
+    /// <summary>The newest system version that keeps its plain screen mode.</summary>
     const int NewestPlainSystem = 10;
 
     /// <summary>The running activity; the Android bridge sets it, and it stays empty on other systems.</summary>
@@ -40,6 +43,5 @@ public sealed class HideAndroidButtons : Component
             ImmersiveMode();
     }
 
-    void ImmersiveMode() =>
-        decorView?.setSystemUiVisibility(SYSTEM_UI_FLAG_IMMERSIVE_STICKY | SYSTEM_UI_FLAG_FULLSCREEN | SYSTEM_UI_FLAG_HIDE_NAVIGATION);
+    void ImmersiveMode() => decorView?.setSystemUiVisibility(Immersive);
 }

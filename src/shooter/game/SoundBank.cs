@@ -4,7 +4,8 @@ namespace ColdBore.Shooter;
 public abstract class SoundBank : Component
 {
     /// <summary>A source of the bank's own, flat in both ears, which plays only when asked.</summary>
-    protected SoundSource AddSource() => Owner.Add(new SoundSource { Loop = false, PlaysOnStart = false, Volume = 1, Spatial = 0 });
+    protected SoundSource AddSource() =>
+        Owner.Add(new SoundSource { Loop = false, PlaysOnStart = false, Volume = 1, Spatial = 0 });
 
     /// <summary>Cuts off whatever the source plays.</summary>
     protected static void Play(SoundSource? source, Sound? clip)

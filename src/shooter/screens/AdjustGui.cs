@@ -1,10 +1,15 @@
 namespace ColdBore.Shooter;
 
-/// <summary>The screen against the layout that the screens were drawn for, 854 by 480 pixels.</summary>
+/// <summary>How much larger the screen is than the 854 × 480 that the screens were laid out for.</summary>
 public sealed class AdjustGui : Component
 {
-    const float DesignWidth = 854, DesignHeight = 480;
+    public const float DesignWidth = 854, DesignHeight = 480;
 
-    public static float xScale = Screen.Width / DesignWidth;
-    public static float yScale = Screen.Height / DesignHeight;
+    public static float xScale = 1, yScale = 1;
+
+    protected override void OnCreated()
+    {
+        xScale = Screen.Width / DesignWidth;
+        yScale = Screen.Height / DesignHeight;
+    }
 }

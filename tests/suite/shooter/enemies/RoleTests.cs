@@ -38,7 +38,7 @@ public class RoleTests
     [InlineData(true)]
     public void ADeathIsReportedOnceAndTheBodyIsRetagged(bool second)
     {
-        var (tag, rewards, coins, kills, headshots, checks, state, strider, hitsCounted) = Fresh.Get(pilot =>
+        var (tag, rewards, coins, kills, headshots, checks, won, state, strider, hitsCounted) = Fresh.Get(pilot =>
         {
             Yard.Open(pilot, new(0, 0, -20));
             var template = second ? Terrorists.Terrorist2 : Terrorists.Terrorist;
@@ -48,7 +48,13 @@ public class RoleTests
             pilot.Step();
             ArmPlayer(1000);
             var player = PlayerRManager.player!;
-            var (coinsBefore, checksBefore) = (player.coins, PlayUI.playUIScript!.refreshes);
+            var coinsBefore = player.coins;
+
+            // The competitive manager's last enemy: its check finds the field clear and the total reached.
+            GangsterQModeManager.gangsterQModeManager!.gangstersList.Add(enemy.Owner);
+            GangsterQModeManager.gangstersCount = 1;
+            var checks = 0;
+            Log.Written += line => checks += line.StartsWith("Left Gangsters Count:", StringComparison.Ordinal) ? 1 : 0;
             var reward = NumericalZombieModeManager.rewardCoins(1);
             Assert.True(reward > 0);
 
@@ -59,13 +65,14 @@ public class RoleTests
             var agent = enemy.Owner.Get<Strider>();
             return (enemy.Owner.Tag, GameManagerR.rewardCoins - reward, player.coins - coinsBefore - reward,
                 GangsterQModeManager.killedCount, GangsterQModeManager.headshots,
-                PlayUI.playUIScript.refreshes - checksBefore, enemy.roleState.ToString(),
+                checks, GameR.gameManager!.bWin, enemy.roleState.ToString(),
                 agent is null ? "none" : agent.IsStopped ? "stopped" : "moving", player.shoothited);
         });
 
         Assert.Equal("GangstersDeath", tag);
         Assert.Equal((0, 0), (rewards, coins));
         Assert.Equal((1, 1, 1), (kills, headshots, checks));
+        Assert.True(won);
         Assert.Equal("Die", state);
         Assert.Equal(second ? "stopped" : "none", strider);
         Assert.Equal(1, hitsCounted);

@@ -14,7 +14,7 @@ static class Yard
 
     static readonly Box Area = new(new(-20, -1, -20), new(20, 5, 20));
 
-    /// <summary>Launches the game side in the yard, in play, and returns the player.</summary>
+    /// <summary>Launches the game side in the yard, in play in the competitive mode, and returns the player.</summary>
     public static SceneObject Open(Pilot pilot, Vector3 player)
     {
         GameLaunch.Start(pilot, () =>
@@ -22,7 +22,6 @@ static class Yard
             Block("Ground", new(0, -0.5f, 0), new(40, 1, 40));
             Block("Wall", WallCentre, new(6, 3, 0.4f));
             Points();
-            new SceneObject("UI").Add(new PlayUI());
             var modes = new SceneObject("Modes");
             modes.Add(new GangsterQModeManager());
             modes.Add(new EliteQModeManager());
@@ -33,6 +32,7 @@ static class Yard
         body.AddChild("TowardTo", new(0, 1.5f, 0)).Tag = "TowardTo";
         RoleI.playerTag = "Player";
         RoleI.towardTag = "TowardTo";
+        GameR.modeManager!.setCurMode(GameMode.CompetitiveMode);
         GameR.gameState = GameState.GAMEPLAY;
         return body;
     }
