@@ -5,7 +5,7 @@ public sealed class TownViews : Scenario
 {
     public override void Run(Pilot pilot)
     {
-        pilot.Launch(new LaunchOptions { Scene = DesertTown.Name });
+        pilot.Show(DesertTown.Definition.Build);
         var camera = Camera.Main ?? throw new InvalidOperationException("the town has no camera");
         foreach (var lookout in DesertTown.Lookouts)
         {

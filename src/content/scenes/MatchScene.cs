@@ -1,0 +1,65 @@
+namespace ColdBore.Content;
+
+/// <summary>
+/// A match scene, "map" and the map's number: the bare map with its points and walking grid, the game's launch, the
+/// match's shared parts on the object tagged "Games" (templates, effects, sounds, joystick and the mode rules), the
+/// crosshair, the overlays, the player and the HUD, whose match canvas starts the match.
+/// </summary>
+public static class MatchScene
+{
+    static readonly LayerMask walkable = LayerMask.Of(Layers.World, Layers.Brick, Layers.Metal, Layers.Wood, Layers.Concrete, Layers.Sand);
+
+    public static SceneDefinition For(MapPoints points, Atmosphere air) =>
+        new(points.Scenery.Name, () => Build(points, air)) { Preparations = points.Scenery.Preparations };
+
+    static void Build(MapPoints points, Atmosphere air)
+    {
+        points.Scenery.Build();
+        // The map's own camera is for looking round it; in a match the player's view is the camera.
+        foreach (var camera in Scene.FindAll<Camera>().ToList())
+            camera.Owner.Active = false;
+        points.Place();
+        new SceneObject("Walking ground").Add(new WalkingGround(points.Area, walkable));
+
+        var game = new SceneObject("Game");
+        game.Add(new GameR());
+        game.Add(new ShowMessage());
+
+        Games(air);
+        var arms = new SceneObject("Arms") { Tag = "Arms" };
+        arms.Add(new ArmR());
+        MatchOverlays.Build();
+        PlayerRig.Build();
+        MatchScreens.Build();
+    }
+
+    static void Games(Atmosphere air)
+    {
+        var games = new SceneObject("Games") { Tag = "Games" };
+        var fire = games.AddChild("Fire").Add(MuzzleFire.Make());
+        games.Add(new GameResR
+        {
+            weapons = [.. Guns.All.Select(Guns.ThirdPerson)],
+            hitWallEffect = Effects.HitWall,
+            bloodOutEffectGreen = Effects.BloodGreen,
+            bloodOutEffectRed = Effects.BloodRed,
+            playerbloodOutEffect = Effects.BloodRed,
+            fireEffect = fire,
+            zombieDieExplosion = ZombieBurst.Template,
+            skybox1 = air.Sky,
+            skybox2 = air.Sky,
+            lineEf = Tracer.Template,
+        });
+        games.Add(MatchSounds.Bank());
+        games.Add(new MoveR());
+        games.Add(new EffectsManagerR());
+
+        // The rules of every mode; the current one acts, the others wait unasked.
+        games.Add(new GangsterQModeManager { gangsterAK47 = [Terrorists.Terrorist2], gangsterM4 = [Terrorists.Terrorist2] });
+        games.Add(new EliteQModeManager { gangsterAK47 = [Terrorists.Terrorist], gangsterM4 = [Terrorists.Terrorist2] });
+        games.Add(new ZombieQModeManager());
+        games.Add(new LevelModeManager());
+        games.Add(new BreakBombModeManager());
+        games.Add(new HostageRescueModeManager());
+    }
+}
