@@ -51,7 +51,7 @@ public static class MatchScene
             lineEf = Tracer.Template,
         });
         games.Add(MatchSounds.Bank());
-        games.Add(new MoveR());
+        games.Add(new MoveR { leftJoystick = MovementStick.Build() });
         games.Add(new EffectsManagerR());
 
         // The rules of every mode; the current one acts, the others wait unasked.
