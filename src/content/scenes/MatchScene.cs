@@ -56,7 +56,7 @@ public static class MatchScene
 
         // The rules of every mode; the current one acts, the others wait unasked.
         games.Add(new GangsterQModeManager { gangsterAK47 = [Terrorists.Terrorist2], gangsterM4 = [Terrorists.Terrorist2] });
-        games.Add(new EliteQModeManager { gangsterAK47 = [Terrorists.Terrorist], gangsterM4 = [Terrorists.Terrorist2] });
+        games.Add(new EliteQModeManager { gangsterAK47 = [Terrorists.Terrorist], gangsterM4 = [Terrorists.Terrorist] });
         games.Add(new ZombieQModeManager());
         games.Add(new LevelModeManager());
         games.Add(new BreakBombModeManager());
