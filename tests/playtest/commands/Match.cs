@@ -83,6 +83,7 @@ public static class Match
     static string PlayInWindow(Pilot pilot, MatchChoice choice, int seed, string folder, bool photographs)
     {
         using var window = pilot.OpenWindow(folder);
+        KeepPace(pilot);
         var second = 0;
         return Played(pilot, choice, seed, photographs ? () =>
         {
@@ -90,6 +91,21 @@ public static class Match
                 pilot.Shot($"match-{second:000}");
         }
         : null).ToJson();
+    }
+
+    /// <summary>Holds each frame back until the real time has caught up with the game's, so that the match can be watched.</summary>
+    static void KeepPace(Pilot pilot)
+    {
+        var draw = pilot.AfterFrame;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var frames = 0L;
+        pilot.AfterFrame = () =>
+        {
+            draw?.Invoke();
+            var due = TimeSpan.FromSeconds(++frames * pilot.FrameSeconds);
+            if (watch.Elapsed < due)
+                Thread.Sleep(due - watch.Elapsed);
+        };
     }
 
     // A component that throws fails a fresh run; here its count is part of the result, so the run is caught and told.

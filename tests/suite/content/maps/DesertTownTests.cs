@@ -14,7 +14,7 @@ public class DesertTownTests
     {
         var (across, triangles, badLayers, eyeAboveGround) = Fresh.Get(pilot =>
         {
-            pilot.Launch(new LaunchOptions { Scene = DesertTown.Name });
+            pilot.Show(DesertTown.Definition.Build);
             var walls = Box.Empty;
             var count = 0;
             var wrong = new List<string>();
@@ -51,7 +51,7 @@ public class DesertTownTests
         // From the middle and from each lookout, level and climbing rays all meet something solid.
         var escapes = Fresh.Get(pilot =>
         {
-            pilot.Launch(new LaunchOptions { Scene = DesertTown.Name });
+            pilot.Show(DesertTown.Definition.Build);
             // The middle must be closed in within sight; the lookouts, some with long views, within the town's width.
             var starts = new List<(Vector3, float)> { (new(0, 1.6f, 0), FarthestWall) };
             starts.AddRange(DesertTown.Lookouts.Select(lookout => (lookout.Position, WidestAcross)));
@@ -78,7 +78,7 @@ public class DesertTownTests
     {
         var (underArches, onStairs) = Fresh.Get(pilot =>
         {
-            pilot.Launch(new LaunchOptions { Scene = DesertTown.Name });
+            pilot.Show(DesertTown.Definition.Build);
 
             // Across the arcade's arches at chest height, the way to the shops behind is open...
             var open = 0;
