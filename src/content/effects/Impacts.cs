@@ -13,7 +13,7 @@ public static class Impacts
     public const float BloodSeconds = 1.5f;
 
     // Metres across a bullet's mark, and how far it stands off the surface against flicker.
-    const float MarkSize = 0.09f;
+    const float MarkSize = 0.16f;
     const float MarkLift = 0.004f;
 
     static readonly Dictionary<Surface, Template> made = [];
@@ -43,16 +43,17 @@ public static class Impacts
         Rate = 0,
         Duration = 0.1f,
         Bursts = [new Burst(0, look.DustCount)],
-        Lifetime = (0.5f, 1.1f),
-        Speed = (0.4f, 1.4f),
-        Size = (look.DustSize * 0.5f, look.DustSize),
-        SizeAtEnd = 3,
-        ColourAtStart = look.Dust,
+        Lifetime = (0.6f, 1.4f),
+        Speed = (0.8f, 2.6f),
+        Size = (look.DustSize * 0.35f, look.DustSize * 0.7f),
+        SizeAtEnd = 4,
+        // Thin at birth and thinner as it spreads, so the puff reads as dust and not as a lamp.
+        ColourAtStart = look.Dust with { A = look.Dust.A * 0.6f },
         ColourAtEnd = look.Dust with { A = 0 },
-        Gravity = -0.03f,
-        Drag = 3,
+        Gravity = 0.05f,
+        Drag = 4,
         Spin = (-60f, 60f),
-        Shape = EmitterShape.Cone(35, 0.02f),
+        Shape = EmitterShape.Cone(50, 0.03f),
         MaxParticles = look.DustCount,
     };
 

@@ -6,7 +6,7 @@ static class MarkTexture
     const int Size = 32;
 
     // The hole's share of the mark's radius; beyond it the scorched rim thins out.
-    const float Hole = 0.28f;
+    const float Hole = 0.22f;
 
     public static Texture Texture { get; } = new(Size, Size, Paint);
 
@@ -22,8 +22,8 @@ static class MarkTexture
                 var ragged = 0.75f + 0.35f * noise.At((u + 1) * 3, (v + 1) * 3);
                 var reach = MathF.Sqrt(u * u + v * v) / ragged;
                 var alpha = reach < Hole ? 1 : Clamp01(1 - (reach - Hole) / (1 - Hole));
-                var shade = reach < Hole ? 0.15f : 0.6f;
-                pixels[y * Size + x] = new Color(shade, shade, shade, alpha * alpha).Packed;
+                var shade = reach < Hole ? 0.12f : 0.45f;
+                pixels[y * Size + x] = new Color(shade, shade, shade, MathF.Pow(alpha, 1.5f)).Packed;
             }
         }
         return pixels;

@@ -9,8 +9,8 @@ public static class PainVignette
     const int Width = 128, Height = 72;
 
     // Where, as a share of the way from the middle to the edge, the red begins; and how it rises beyond.
-    const float ClearMiddle = 0.45f;
-    const float Rise = 1.6f;
+    const float ClearMiddle = 0.6f;
+    const float Rise = 2.2f;
 
     public static Texture Texture { get; } = new(Width, Height, Paint);
 

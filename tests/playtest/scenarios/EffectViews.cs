@@ -48,7 +48,7 @@ public sealed class EffectViews : Scenario
         pilot.Shot("effect-zombie-burst");
 
         var flash = PainFlash.Template.Create();
-        flash.Get<PainFade>()!.FadeIn(new Color(1, 0, 0, 0.8f), 1);
+        flash.Get<PainFade>()!.FadeIn(new Color(0.75f, 0, 0, 0.5f), 1);
         pilot.Step(2);
         pilot.Shot("effect-pain-flash");
     }
@@ -56,7 +56,7 @@ public sealed class EffectViews : Scenario
     /// <summary>Strikes the scenery where the eye's ray meets it, photographs the strike close up, and clears it away.</summary>
     static void Strike(Pilot pilot, Camera camera, string name, Template effect, bool ground)
     {
-        var direction = ground ? new Vector3(-0.25f, -0.6f, 1) : new Vector3(-1, -0.05f, 0.3f);
+        var direction = ground ? new Vector3(-0.25f, -0.6f, 1) : new Vector3(-1, 0.12f, -0.45f);
         Look(camera, direction);
         if (!Physics.Raycast(eye, direction.Unit, out var hit, 30, scenery))
             throw new InvalidOperationException($"{name}: the eye's ray meets nothing");
@@ -65,6 +65,12 @@ public sealed class EffectViews : Scenario
         var made = effect.Create(hit.Point, Quaternion.Facing(hit.Normal));
         pilot.Wait(StrikeMoment);
         pilot.Shot(name);
+        if (!ground && effect == Impacts.Of(Surface.Brick))
+        {
+            // The mark that stays once the dust has settled.
+            pilot.Wait(1.5f);
+            pilot.Shot(name + "-mark");
+        }
         made.Destroy();
         camera.Owner.Position = eye;
         pilot.Step();
