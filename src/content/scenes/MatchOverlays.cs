@@ -29,6 +29,11 @@ public static class MatchOverlays
         qdt.headShot = headShot.Owner.Add(new FadeTween());
         var warning = ScreenKit.Text("Warning", "WARNING", Theme.Title, root, Middle, new(0, 250), new(320, 48), HorizontalAlign.Centre, Theme.Danger);
         qdt.warning = warning.Owner.Add(new FadeTween());
+
+        // Each shows when the rules ask for it, and not before.
+        foreach (var part in (ReadOnlySpan<Widget>)[qdt.enemyBlood, qdt.enemyBloodS, qdt.breakBombSlider, qdt.rescueHostageSlider,
+            qdt.coinsLabel, qdt.wave, rounds, headShot, warning])
+            part.Owner.Active = false;
         return qdt;
     }
 }
