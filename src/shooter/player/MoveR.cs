@@ -1,0 +1,4 @@
+namespace ColdBore.Shooter;
+
+/// <summary>The on-screen movement stick.</summary>
+public sealed class MoveR : Component;
