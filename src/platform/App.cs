@@ -32,6 +32,7 @@ public static class App
 
         while (Clock.BeginPhysicsStep())
             StepPhysics();
+        Simulation.ShowBetweenSteps();
 
         Input.Advance();
         Stage.Run(Phase.Frame);
@@ -65,7 +66,9 @@ public static class App
 
     static void StepPhysics()
     {
+        Simulation.BeginStep();
         Stage.Run(Phase.PhysicsStep);
+        Simulation.Step();
         Scheduler.Resume(Moment.PhysicsStep);
         Clock.EndPhysicsStep();
     }

@@ -3,10 +3,13 @@ namespace ColdBore.Content;
 /// <summary>Starts the platform, tells it about the game's scenes and resources, and opens the first scene.</summary>
 public static class Launcher
 {
+    // The menus are not built yet, so the game opens on the tour of the first map.
+    const string FirstScene = TownTour.SceneName;
+
     public static void Launch(LaunchOptions options)
     {
         Prepare(options);
-        Scenes.Load(options.Scene ?? "UI2");
+        Scenes.Load(options.Scene ?? FirstScene);
     }
 
     /// <summary>Everything short of loading a scene.</summary>
@@ -14,6 +17,8 @@ public static class Launcher
     {
         App.Start(options);
         RegisterDataFiles();
+        Maps.Register();
+        TownTour.Register();
     }
 
     /// <summary>Each file under <c>data/</c> is a text resource; the catalogues go by their names without ".xml".</summary>

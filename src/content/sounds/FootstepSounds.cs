@@ -29,7 +29,7 @@ public static class FootstepSounds
     /// <summary>Places the heel and, a little later and softer, the toe, then finishes the step.</summary>
     static Signal Step(int variation, Func<int, float, Signal> footfall)
     {
-        var noise = new Noise(1000 + variation);
+        var noise = new NoiseSource(1000 + variation);
         var pitch = noise.Range(0.92f, 1.08f);
         var toeAt = noise.Range(0.06f, 0.09f);
         var heel = footfall(1100 + 10 * variation, pitch);

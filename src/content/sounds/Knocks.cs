@@ -10,7 +10,7 @@ public static class Knocks
     /// <param name="hertz">The lowest ring; small parts ring higher.</param>
     public static Signal Metal(float hertz, int seed, float ringSeconds = 0.02f)
     {
-        var noise = new Noise(seed);
+        var noise = new NoiseSource(seed);
         var modes = new (float, float, float)[steelRatios.Length];
         for (var i = 0; i < modes.Length; i++)
             modes[i] = (hertz * steelRatios[i] * noise.Range(0.96f, 1.04f), 0.5f / (i + 1), ringSeconds / (1 + 0.5f * i));

@@ -22,7 +22,7 @@ public sealed partial class Signal
     public static Signal Noise(float seconds, NoiseColour colour, int seed)
     {
         var noise = new Signal(seconds);
-        var source = new Noise(seed);
+        var source = new NoiseSource(seed);
         for (var i = 0; i < noise.Length; i++)
             noise.samples[i] = source.Next(colour);
         return noise;
@@ -32,7 +32,7 @@ public sealed partial class Signal
     public static Signal Dust(float seconds, float perSecond, int seed)
     {
         var dust = new Signal(seconds);
-        var source = new Noise(seed);
+        var source = new NoiseSource(seed);
         var chance = perSecond / Rate;
         for (var i = 0; i < dust.Length; i++)
         {

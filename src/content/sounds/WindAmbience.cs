@@ -20,7 +20,7 @@ public static class WindAmbience
     public static Signal Make()
     {
         var length = Seconds + CrossFadeSeconds;
-        var gusts = Gusts(new Noise(Seed));
+        var gusts = Gusts(new NoiseSource(Seed));
         var roar = Signal.Noise(length, NoiseColour.Brown, Seed + 1).LowPass(400).Full().Gain(time => 0.4f + 0.6f * gusts(time));
         var whoosh = Signal.Noise(length, NoiseColour.Pink, Seed + 2)
             .Filter(FilterKind.BandPass, time => 300 + 900 * gusts(time), 1.2f)
@@ -33,7 +33,7 @@ public static class WindAmbience
 
         var wind = Signal.Layer((roar, 0, 1), (whoosh, 0, 0.5f), (whistle, 0, 0.12f));
         var far = new Signal(length);
-        var noise = new Noise(Seed + 4);
+        var noise = new NoiseSource(Seed + 4);
         for (var i = 0; i < 6; i++)
             far.Add(Birdsong(noise), noise.Range(0.5f, length - 2), noise.Range(0.04f, 0.08f));
         far.Add(Bark(Seed + 5), 11.3f, 0.15f).Add(Bark(Seed + 6), 11.75f, 0.12f).Add(Bark(Seed + 7), 23.6f, 0.12f);
@@ -44,7 +44,7 @@ public static class WindAmbience
     }
 
     /// <summary>0..1 over time: the sum of slow swells at seeded phases, eased so that calm and gust both linger.</summary>
-    static Func<float, float> Gusts(Noise noise)
+    static Func<float, float> Gusts(NoiseSource noise)
     {
         var phases = new float[gustPeriods.Length];
         for (var i = 0; i < phases.Length; i++)
@@ -59,7 +59,7 @@ public static class WindAmbience
     }
 
     /// <summary>A few rising chirps, as from a small bird some way off.</summary>
-    static Signal Birdsong(Noise noise)
+    static Signal Birdsong(NoiseSource noise)
     {
         var chirps = noise.Range(2, 5);
         var song = new Signal(0.8f);

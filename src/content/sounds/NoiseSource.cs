@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>Noise from a seed: the same seed gives the same samples on every machine.</summary>
-public sealed class Noise(int seed)
+public sealed class NoiseSource(int seed)
 {
     // Brings pink noise's rare peaks to about full scale.
     const float PinkScale = 0.16f;

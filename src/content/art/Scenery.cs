@@ -1,0 +1,42 @@
+namespace ColdBore.Content;
+
+/// <summary>Puts built meshes and their solid boxes into the scene as level geometry that never moves.</summary>
+public static class Scenery
+{
+    /// <summary>A model of the level on the world layer, drawn from its shadow once.</summary>
+    public static SceneObject Show(string name, Mesh mesh, Material material, SceneObject? parent = null, bool castsShadow = true)
+    {
+        var shown = new SceneObject(name, parent) { Layer = Layers.World };
+        shown.Add(new Model(mesh, material) { IsScenery = true, CastsShadow = castsShadow });
+        return shown;
+    }
+
+    /// <summary>
+    /// Gives each solid a box collider on the layer of its material, so that a hit or a footstep can tell what it
+    /// struck. Boxes that lie square share one object per layer; turned ones get an object each.
+    /// </summary>
+    public static void Solidify(string name, IEnumerable<SolidBox> solids, SceneObject? parent = null)
+    {
+        var byLayer = new Dictionary<int, SceneObject>();
+        var turned = 0;
+        foreach (var solid in solids)
+        {
+            if (IsSquare(solid.Rotation))
+            {
+                if (!byLayer.TryGetValue(solid.Layer, out var holder))
+                    byLayer[solid.Layer] = holder = new SceneObject($"{name} solids {solid.Layer}", parent) { Layer = solid.Layer };
+                holder.Add(new BoxCollider(solid.Size) { Centre = solid.Centre });
+                continue;
+            }
+            var single = new SceneObject($"{name} solid {++turned}", parent)
+            {
+                Layer = solid.Layer,
+                LocalPosition = solid.Centre,
+                LocalRotation = solid.Rotation,
+            };
+            single.Add(new BoxCollider(solid.Size));
+        }
+    }
+
+    static bool IsSquare(Quaternion rotation) => MathF.Abs(MathF.Abs(rotation.W) - 1) < 1e-5f;
+}

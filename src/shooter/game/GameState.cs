@@ -1,0 +1,35 @@
+namespace ColdBore.Shooter;
+
+/// <summary>Which screen or match phase the game is in. The numbers are fixed; 15, 19 and 22 are free.</summary>
+public enum GameState
+{
+    GAMEPLAY = 0,
+    MAP = 1,
+    WEAPON = 2,
+    EQUIP = 3,
+    SHOP2 = 4,
+    Attribute = 5,
+    QGAMEOVER = 6,
+    RECOMMANDEQUIPED = 7,
+    SETTING = 8,
+    LEVEL = 9,
+    MODE = 10,
+    QAICOUNTSETTING = 11,
+    PAUSE = 12,
+    PROGRESS = 13,
+    UPGRADEDEFENSE = 14,
+    LEVELSELECT = 16,
+    UPGRADETJ = 17,
+    WPTJ = 18,
+    KEFU = 20,
+    EXCHANGE = 21,
+    MENU = 23,
+    LEVELINFO = 24,
+    EXIT = 25,
+    RATE = 26,
+    LOADING = 27,
+    RANK = 28,
+    TRYGUN = 29,
+    WPRECOMMEND = 30,
+    NONE = 31,
+}
