@@ -151,7 +151,7 @@ public sealed class ClipPlayer : Component
             if (state.Enabled)
                 mixer.Add(state.Clip, state.Binding ??= mixer.Bind(state.Clip), state.ClipTime, state.Weight);
         }
-        mixer.EndLayer(1, null);
+        mixer.EndLayer(1, null, isFirst: true);
         mixer.Apply();
 
         // A clip that played once to its end is let go after its last pose has been laid down.

@@ -6,7 +6,10 @@ sealed class PoseChannel(SceneObject target, string path)
     public SceneObject Target => target;
     public string Path => path;
 
-    /// <summary>Where the weights of the playing clips sum to less than 1, the rest comes from here.</summary>
+    /// <summary>
+    /// Where the weights of the playing clips sum to less than 1, the rest comes from here: the pose the object had
+    /// before any clip drove it, and after that the last pose that the first layer's clips gave it in full.
+    /// </summary>
     public Quaternion RestRotation = target.LocalRotation;
     public Vector3 RestPosition = target.LocalPosition;
 

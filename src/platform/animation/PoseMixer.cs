@@ -9,6 +9,9 @@ sealed class PoseMixer(SceneObject root)
 {
     const int Missing = -1;
 
+    // Weights that should sum to 1 come out a hair below it.
+    const float FullWeight = 0.999f;
+
     readonly List<PoseChannel> channels = [];
     readonly Dictionary<Clip, int[]> bindings = [];
 
@@ -69,9 +72,11 @@ sealed class PoseMixer(SceneObject root)
     /// <summary>
     /// Lays the layer's pose over the layers before it, on the objects of its mask only (all when it has none).
     /// The first layer takes the place of whatever was there; over bones that no layer below drove, a layer lies on the rest
-    /// pose, so that a partial weight gives a partial pose instead of creeping towards the full one frame by frame.
+    /// pose, so that a partial weight gives a partial pose instead of creeping towards the full one frame by frame. The
+    /// first layer's full poses become the rest pose, so a clip that fades out with nothing in its place lets go towards
+    /// the pose it last held, not towards the figure's modelling pose.
     /// </summary>
-    public void EndLayer(float layerWeight, IReadOnlySet<string>? mask)
+    public void EndLayer(float layerWeight, IReadOnlySet<string>? mask, bool isFirst)
     {
         foreach (var channel in channels)
         {
@@ -86,6 +91,8 @@ sealed class PoseMixer(SceneObject root)
                 var below = channel.HasRotation ? channel.FinalRotation : channel.RestRotation;
                 channel.FinalRotation = layerWeight >= 1 ? rotation : Slerp(below, rotation, layerWeight);
                 channel.HasRotation = layerWeight > 0 || channel.HasRotation;
+                if (isFirst && channel.RotationWeight >= FullWeight && layerWeight >= 1)
+                    channel.RestRotation = rotation;
             }
             if (channel.PositionWeight > 0)
             {
@@ -95,6 +102,8 @@ sealed class PoseMixer(SceneObject root)
                 var below = channel.HasPosition ? channel.FinalPosition : channel.RestPosition;
                 channel.FinalPosition = layerWeight >= 1 ? position : Lerp(below, position, layerWeight);
                 channel.HasPosition = layerWeight > 0 || channel.HasPosition;
+                if (isFirst && channel.PositionWeight >= FullWeight && layerWeight >= 1)
+                    channel.RestPosition = position;
             }
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class StateAnimator
             if (run.InTransition)
                 Sample(mixer, run.Layer.States[run.Leaving], run.LeavingTime, 1 - blend);
             Sample(mixer, run.Layer.States[run.State], run.Time, blend);
-            mixer.EndLayer(weight, i == 0 ? null : run.Layer.Mask);
+            mixer.EndLayer(weight, i == 0 ? null : run.Layer.Mask, isFirst: i == 0);
         }
         mixer.Apply();
     }

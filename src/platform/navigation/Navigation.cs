@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace ColdBore.Platform;
 
 /// <summary>
@@ -26,16 +24,14 @@ public static class Navigation
 
     public static bool IsBaked => grid is not null;
 
-    /// <summary>How long the last bake took, in milliseconds.</summary>
-    public static double LastBakeMilliseconds { get; private set; }
-
-    /// <summary>Bakes the floors of <paramref name="area"/> found on the walkable layers, replacing any grid before.</summary>
+    /// <summary>
+    /// Bakes the floors of <paramref name="area"/> found on the walkable layers, replacing any grid before. Colliders
+    /// enter the world as their scene's creation steps run, so bake from a start step or later.
+    /// </summary>
     public static void Bake(Box area, LayerMask walkable, NavigationSettings settings)
     {
-        var watch = Stopwatch.StartNew();
         grid = GridBaker.Bake(area, walkable, settings);
         finder = new PathFinder(grid);
-        LastBakeMilliseconds = watch.Elapsed.TotalMilliseconds;
     }
 
     public static void Clear() => (grid, finder) = (null, null);
@@ -103,7 +99,7 @@ public static class Navigation
         var floor = grid?.FloorUnder(point, grid.Settings.Climb) ?? -1;
         if (floor < 0)
             return false;
-        height = grid!.Floors[floor].Y;
+        height = grid!.HeightAt(point, floor);
         return true;
     }
 
@@ -116,10 +112,10 @@ public static class Navigation
         return under >= 0 && (region < 0 || grid.Region[under] == region) ? under : grid.Nearest(point, reach, region);
     }
 
-    /// <summary>A point on a floor: the point itself at the floor's height when it lies in that floor's cell.</summary>
+    /// <summary>A point on a floor: the point itself at the ground's height when it lies in that floor's cell.</summary>
     static Vector3 OnGrid(Vector3 point, int floor)
     {
         var ground = grid!.Floors[floor];
-        return grid.FloorUnder(point with { Y = ground.Y }, 0.001f) == floor ? point with { Y = ground.Y } : ground;
+        return grid.FloorUnder(point with { Y = ground.Y }, 0.001f) == floor ? point with { Y = grid.HeightAt(point, floor) } : ground;
     }
 }

@@ -18,12 +18,17 @@ public sealed class Strider : Listed<Strider>
     // Golden-angle turns, so that striders made one after another part in well-spread directions.
     const float PartingTurn = 137.5f;
 
+    // Making less than this share of the speed it wants, for this long, counts as snagged.
+    const float SnaggedShare = 0.1f;
+    const float SnaggedSeconds = 0.5f;
+
     static int made;
 
     readonly List<Vector3> corners = [];
     readonly float partingAngle = ++made * PartingTurn % 360;
     Vector3 destination;
     int next;
+    float stuckFor;
 
     /// <summary>Where it is headed; setting it plans the path at once.</summary>
     public Vector3 Destination
@@ -108,7 +113,8 @@ public sealed class Strider : Listed<Strider>
             return;
 
         var position = Owner.Position;
-        Velocity = MoveTowards(Velocity, Wanted(position), Acceleration * elapsed);
+        var wanted = Wanted(position);
+        Velocity = MoveTowards(Velocity, wanted, Acceleration * elapsed);
         var moved = position + Velocity * elapsed;
         var apart = KeepApart(moved);
 
@@ -119,6 +125,18 @@ public sealed class Strider : Listed<Strider>
             Face(elapsed);
         else
             Velocity = Vector3.Zero;
+        WatchForSnags(position, wanted, elapsed);
+    }
+
+    /// <summary>Plans again from where it stands when others or the grid's edge have held it up for a while.</summary>
+    void WatchForSnags(Vector3 from, Vector3 wanted, float elapsed)
+    {
+        var going = (Owner.Position - from).Flat.Length();
+        stuckFor = wanted != Vector3.Zero && going < wanted.Length() * elapsed * SnaggedShare ? stuckFor + elapsed : 0;
+        if (stuckFor < SnaggedSeconds)
+            return;
+        stuckFor = 0;
+        SetDestination(destination);
     }
 
     /// <summary>The velocity that follows the path, easing off so as to stop at its end.</summary>

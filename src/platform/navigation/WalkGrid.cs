@@ -54,11 +54,35 @@ sealed class WalkGrid
         return best;
     }
 
+    /// <summary>
+    /// The ground's height at a point over a floor, blended from the heights of that floor and its linked neighbours,
+    /// so that a slope reads as a slope and not as steps of a cell.
+    /// </summary>
+    public float HeightAt(Vector3 point, int floor)
+    {
+        var middle = Floors[floor];
+        var across = (point.X - middle.X) / Settings.Cell;
+        var along = (point.Z - middle.Z) / Settings.Cell;
+        var stepX = across >= 0 ? 0 : 1;
+        var stepZ = along >= 0 ? 2 : 3;
+        var diagonal = (across >= 0, along >= 0) switch { (true, true) => 4, (true, false) => 5, (false, true) => 6, _ => 7 };
+
+        var here = middle.Y;
+        var besideX = LinkedHeight(floor, stepX, here);
+        var besideZ = LinkedHeight(floor, stepZ, here);
+        var corner = LinkedHeight(floor, diagonal, besideX + besideZ - here);
+        var (u, v) = (MathF.Min(MathF.Abs(across), 1), MathF.Min(MathF.Abs(along), 1));
+        return Lerp(Lerp(here, besideX, u), Lerp(besideZ, corner, u), v);
+    }
+
+    float LinkedHeight(int floor, int direction, float otherwise) =>
+        Links[floor * Directions + direction] is var linked and >= 0 ? Floors[linked].Y : otherwise;
+
     /// <summary>The floor nearest the point within <paramref name="reach"/>, of the given region unless that is -1.</summary>
     public int Nearest(Vector3 point, float reach, int region = -1)
     {
         ColumnAt(point, out var x, out var z);
-        var span = (int)MathF.Ceiling(reach / Settings.Cell);
+        var span = (int)MathF.Min(MathF.Ceiling(reach / Settings.Cell), Math.Max(Width, Depth));
         var (best, nearest) = (-1, reach * reach);
         for (var zz = Math.Max(z - span, 0); zz <= Math.Min(z + span, Depth - 1); zz++)
         {

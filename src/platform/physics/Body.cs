@@ -54,8 +54,7 @@ public sealed partial class Body : Component
         {
             field = value;
             simulated?.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
-            if (value)
-                UpdateMass();
+            UpdateMass();
         }
     }
 
@@ -90,6 +89,10 @@ public sealed partial class Body : Component
     public Vector3 CentreOfMass => simulated?.Position.ToOurs() ?? Owner.Position;
 
     internal RigidBody? Simulated => simulated;
+
+    /// <summary>How fast a point fixed to the body moves, in metres per second.</summary>
+    internal Vector3 VelocityAt(Vector3 point) =>
+        Velocity + Vector3.Cross(AngularVelocity, point - CentreOfMass);
 
     protected override void OnEnabled()
     {
@@ -163,6 +166,14 @@ public sealed partial class Body : Component
         Simulation.Forget(collider);
         collider.Holder = null;
         UpdateMass();
+    }
+
+    /// <summary>Builds a part's shapes anew; contact news goes on as if the part had never left.</summary>
+    internal void Refit(Collider collider)
+    {
+        Detach(collider);
+        Attach(collider);
+        simulated?.ClearContactCache();
     }
 
     void UpdateMass()

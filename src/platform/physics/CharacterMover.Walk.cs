@@ -71,9 +71,10 @@ public sealed partial class CharacterMover
             motion = direction * (length - travel);
 
             var normal = hit.Normal;
+            // Ground met on the way across, as up a ramp, is still ground.
             if (normal.Y < CeilingLikeness)
                 flags |= MoveFlags.Above;
-            else if (CanStandOn(normal) && !isAcross)
+            else if (CanStandOn(normal))
                 flags |= MoveFlags.Below;
             else
                 flags |= MoveFlags.Sides;
@@ -108,6 +109,7 @@ public sealed partial class CharacterMover
         if (standing || IsLedge(hit))
         {
             flags |= MoveFlags.Below;
+            footing = hit.Body;
             return position - Vector3.UnitY * MathF.Max(hit.Distance - SkinWidth, 0);
         }
         if (hit.Distance - SkinWidth > fall)

@@ -9,6 +9,9 @@ public sealed partial class CharacterMover : Component
     LayerMask? mask;
     CapsuleCollider? shell;
 
+    // The body it last stood on, which carries it along when it moves.
+    Body? footing;
+
     /// <summary>In metres.</summary>
     public float Radius { get; set; } = 0.4f;
 
@@ -56,6 +59,9 @@ public sealed partial class CharacterMover : Component
     {
         var start = Owner.Position;
         var flags = MoveFlags.None;
+        if (IsGrounded && footing.OrNull() is { } carrier)
+            motion += carrier.VelocityAt(start) * Clock.FrameTime;
+        footing = null;
         var position = Walk(start, motion, ref flags);
         position = Ease(position);
 

@@ -26,7 +26,15 @@ public abstract class Collider : Component
     }
 
     /// <summary>The shape's middle, in the object's own space.</summary>
-    public Vector3 Centre { get; set; }
+    public Vector3 Centre
+    {
+        get;
+        set
+        {
+            field = value;
+            Refit();
+        }
+    }
 
     /// <summary>0 glides, 1 grips. Two surfaces take the larger.</summary>
     public float Friction { get; set; } = 0.6f;
@@ -52,6 +60,17 @@ public abstract class Collider : Component
     internal int PlacedVersion { get; set; }
 
     internal Vector3 PlacedScale { get; set; }
+
+    /// <summary>Builds the shapes anew after a change of size, keeping what touches and what is inside.</summary>
+    protected void Refit()
+    {
+        if (Holder is null)
+            return;
+        if (Body is { } body)
+            body.Refit(this);
+        else
+            Simulation.Refit(this);
+    }
 
     /// <summary>Leaves the world and enters it again, as after a change that its shapes cannot take in place.</summary>
     internal void Rejoin()

@@ -17,8 +17,6 @@ static class Simulation
 
     public static World World => world ??= Create();
 
-    public static List<Body> Bodies => bodies;
-
     public static List<Collider> Triggers { get; } = [];
 
     public static Collider? OwnerOf(RigidBodyShape shape) => owners.GetValueOrDefault(shape);
@@ -123,6 +121,14 @@ static class Simulation
         holder.Position = placed.Position.ToJitter();
         holder.Orientation = placed.Rotation.ToJitter();
         collider.PlacedVersion = placed.PlacementVersion;
+    }
+
+    public static void Refit(Collider collider)
+    {
+        if (collider.Holder is not { } holder)
+            return;
+        Reshape(collider, holder);
+        holder.ClearContactCache();
     }
 
     static void EnterAsScenery(Collider collider)

@@ -2,5 +2,13 @@ namespace ColdBore.Platform;
 
 public sealed class SphereCollider(float radius) : Collider
 {
-    public float Radius { get; set; } = radius;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Refit();
+        }
+    } = radius;
 }

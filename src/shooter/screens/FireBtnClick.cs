@@ -1,12 +1,35 @@
 namespace ColdBore.Shooter;
 
-/// <summary>The HUD's fire button: held down, it keeps the weapon firing.</summary>
+/// <summary>On the fire button: the trigger is held while the button is.</summary>
 public sealed class FireBtnClick : Component
 {
-    /// <summary>True while the fire button is held.</summary>
     public static bool bPressedFireBtn;
+
+    Button? button;
+
+    protected override void OnCreated()
+    {
+        button = Owner.Get<Button>();
+        if (button is null)
+            return;
+        button.Pressed += Press;
+        button.Released += OnRelease;
+        button.Clicked += OnClick;
+    }
 
     public void OnPress(bool isPressed) => bPressedFireBtn = isPressed;
 
-    public void OnClick() => bPressedFireBtn = false;
+    /// <summary>
+    /// A key clicks the button as it goes down, while it is still held; only a click after the press has ended (a
+    /// finger or the mouse let go) lets go of the trigger.
+    /// </summary>
+    public void OnClick()
+    {
+        if (button?.IsPressed != true)
+            bPressedFireBtn = false;
+    }
+
+    public void OnRelease() => bPressedFireBtn = false;
+
+    void Press() => OnPress(true);
 }

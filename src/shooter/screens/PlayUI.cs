@@ -1,139 +1,169 @@
 namespace ColdBore.Shooter;
 
 /// <summary>
-/// The match HUD: its buttons raise the one-shot input flags that the first-person player reads, and it shows the
-/// ammunition and health counters and the sniper scope.
+/// The in-match HUD: the buttons' responses, the one-shot input flags that the player reads, the sniper scope, the
+/// counters and bars, the decoy and medical kit with their cooldown and blinking, buying during the match, and the
+/// weapon-offer badge. Every key of the desktop presses one of its buttons, so each rule lives here once.
 /// </summary>
-public sealed class PlayUI : Component
+public sealed partial class PlayUI : Component
 {
-    /// <summary>What the scope's zoom slider adds to the narrowest view, in degrees over its whole travel.</summary>
-    const float SliderFovRange = 37;
-
-    /// <summary>The view with the scope down, in degrees.</summary>
-    const float UnscopedFov = 60;
-
-    /// <summary>After a scoped shot: how long the scope drops away, and how long after the fire interval it returns.</summary>
-    const float LeaveAfterShot = 0.4f, ReturnAfterInterval = 0.2f;
+    /// <summary>Degrees of the plain view, and degrees of scope view per unit of the zoom slider.</summary>
+    const float PlainFov = 60, ZoomFovPerSlider = 37;
 
     public static PlayUI? playUIScript;
 
+    /// <summary>When the grenade was last thrown, and seconds between throws; the throw reads them.</summary>
+    public static float gStartCoolTime = -100, gCoolTime = 10;
+
+    public SceneObject? playUI, sniperShot, slight;
+    public Slider? cameraFovS;
+    public float preCameraFovSV;
+    public Label? gunClip, medicalCount, coinsCount, eggCount, gCount, killCount;
+
+    /// <summary>The medical, ammunition, grenade and decoy buttons' pictures, which blink red when empty.</summary>
+    public Widget? medicalSS, clipSS, gSS, eggSS;
+
+    /// <summary>Game time of the last blink of the ammunition or grenade, decoy and medical pictures.</summary>
+    public float timeS, timeS2, timeS3;
+
+    public SceneObject? tjWpSprite;
+    public Picture? bloodSlider;
+
+    /// <summary>The decoy button's cooldown cover, filled from full to empty.</summary>
+    public Picture? eggCool;
+
+    /// <summary>Game time of the last decoy attempt; seconds of cooldown; fill lost per second of it.</summary>
+    public float eggStartCoolTime = -100, eggCoolTime = 60, eggCoolTime2 = 0.017f;
+
+    public SceneObject? snperIcon;
+    public bool bHide;
+    public Label? curLevel;
+    public int curTjWeapon = -1;
+    public float tjWpScaleX = 1, tjWpScaleY = 1;
+    public SceneObject? ydPanel;
+    public Label? leftTime, task;
+    public Widget? taskname;
+
     public bool bReload, bJump, bCrouch, bZoom;
 
-    /// <summary>The scope view is up and hides the weapon.</summary>
+    /// <summary>The scope view is up and hides the gun.</summary>
     public bool bSight;
 
-    /// <summary>A sniper shot's leave and return of the scope is running.</summary>
+    public SceneObject? weaponObj;
+    public Label? hp, XV;
+    public SceneObject? waitPause, overPause;
+
+    /// <summary>A sniper shot's leave-and-return of the scope is running.</summary>
     public bool bShooting;
 
-    /// <summary>The weapon root, found through the main camera's rig.</summary>
-    public SceneObject? weaponObj;
+    public GUNS recoGun = GUNS.NULL;
 
-    /// <summary>The scope's zoom slider, 0..1.</summary>
-    public float cameraSliderValue = 0.5f;
+    /// <summary>The fire button, whose left-mouse key is live only while the pointer is captured.</summary>
+    public Button? fireBtn;
 
-    /// <summary>The scope overlay, shown while the scope is up.</summary>
-    public SceneObject? sightOverlay;
+    /// <summary>Held buttons that carry no rule of their own here; the walker and the use ray read them.</summary>
+    public Button? sprintBtn, useBtn;
 
-    /// <summary>The counters as shown: rounds "/" spare clips, and "HP|" health.</summary>
-    public string gunClip = "", hp = "";
+    /// <summary>The weapon offer for coins, hidden when every gun is owned.</summary>
+    public SceneObject? recommandWP;
+
+    /// <summary>The on-screen stick, and the other parts that only a touch screen shows.</summary>
+    public SceneObject? touchOnly;
+
+    public bool bSprint => sprintBtn?.IsPressed == true;
+
+    public bool bUse => useBtn?.IsPressed == true;
 
     protected override void OnCreated()
     {
+        Ads.HasPlayedGame = true;
+        AdsManager.HideBanner();
         playUIScript = this;
+        preCameraFovSV = cameraFovS?.Value ?? 0;
+        GameR.fov = GameR.fovmin + preCameraFovSV * (GameR.fovmax - GameR.fovmin);
+        SetActive(cameraFovS, false);
+        SetActive(slight, false);
+        SetActive(ydPanel, false);
+        Log.Info("tjWpSprite: " + (tjWpSprite?.Path ?? "none"));
         GameR.SetGameState(GameState.GAMEPLAY);
         weaponObj = Camera.Main?.Owner.Get<CameraKick>()?.weaponObj;
-        sightOverlay?.Active = false;
+        if (cameraFovS is not null)
+            cameraFovS.Changed += DoCameraFovS;
+        SetActive(touchOnly, Input.UsesTouch);
+    }
+
+    protected override void OnStart()
+    {
+        SetTjWeapon();
+        SetRecoWp();
+        CallAfter(0.2f, ShowWpRecommend);
     }
 
     protected override void OnDestroyed()
     {
         if (playUIScript == this)
             playUIScript = null;
+        Input.CapturesPointer = false;
+        FireBtnClick.bPressedFireBtn = false;
     }
 
-    protected override void OnFrame()
+    public void ShowPlay(bool bShow)
     {
-        if (FireBtnClick.bPressedFireBtn)
-            updatePlayData();
-        if (GameR.gameState != GameState.GAMEPLAY)
-            FireBtnClick.bPressedFireBtn = false;
-    }
-
-    public void updatePlayData()
-    {
-        if (GameR.weaponManager is not { } weapons || PlayerRManager.player is not { } player)
-            return;
-        var weapon = weapons.GetCurSelectWeapon();
-        gunClip = weapons.getCurSelectedGun() == (int)GUNS.BOMB ? "0" : weapon.bullets + "/" + weapon.clips;
-        hp = "HP|" + (int)player.blood;
-    }
-
-    /// <summary>Enters the scope, for a sniper rifle only.</summary>
-    public void HideWp()
-    {
-        if (bSight || GameR.weaponManager?.isJujiCurSelectGun() != true)
-            return;
-        EnterScope();
-    }
-
-    /// <summary>Leaves the scope.</summary>
-    public void ShowWp()
-    {
-        StopSequences(nameof(ShowWpFromSniper));
-        LeaveScope();
-        bShooting = false;
-    }
-
-    /// <summary>Leaves the scope before a weapon switch.</summary>
-    public void ShowWpDeleay() => LeaveScope();
-
-    /// <summary>Drops the scope for a moment after a shot and brings it back once the gun can fire again.</summary>
-    public void ShowWpFromSniper()
-    {
-        bShooting = true;
-        StartSequence(LeaveAfterTheShot(), nameof(ShowWpFromSniper));
-        StartSequence(ReturnAfterTheShot(), nameof(ShowWpFromSniper));
-    }
-
-    IEnumerable<Wait> LeaveAfterTheShot()
-    {
-        yield return Wait.Seconds(LeaveAfterShot);
-        LeaveScope();
-    }
-
-    IEnumerable<Wait> ReturnAfterTheShot()
-    {
-        var interval = GameR.weaponManager?.GetCurSelectWeapon().FRATES ?? 0;
-        yield return Wait.Seconds(interval + ReturnAfterInterval);
-
-        // Only over a sniper rifle that is still zoomed: a quick switch or a sprint meanwhile keeps the scope down.
-        if (GameR.weaponManager?.isJujiCurSelectGun() == true && Scene.FindTagged("Player")?.Get<FPSPlayer>() is { zoomed: true })
-            EnterScope();
-        bShooting = false;
-    }
-
-    void EnterScope()
-    {
-        sightOverlay?.Active = true;
-        bSight = true;
-        if (CurrentWeapon() is { } weapon)
+        if (!bShow)
         {
-            weapon.weaponMesh?.Active = false;
-            weapon.zoomFOV = cameraSliderValue * SliderFovRange + GameR.fovmin;
+            SetActive(playUI, false);
+            SetActive(GamePlayR.Canvas, false);
+            return;
         }
-    }
-
-    void LeaveScope()
-    {
-        sightOverlay?.Active = false;
-        bSight = false;
-        if (CurrentWeapon() is { } weapon)
+        GameR.SetGameState(GameState.GAMEPLAY);
+        if (GameR.gameManager?.ydcount < 2)
         {
-            weapon.zoomFOV = UnscopedFov;
-            weapon.weaponMesh?.Active = true;
+            SetActive(ydPanel, true);
+            CallAfter(8, HideYDPanel);
         }
+        else
+            SetActive(ydPanel, false);
+        SetActive(playUI, true);
+        SetActive(cameraFovS, false);
+        updatePlayData();
+        SetActive(waitPause, false);
+        SetActive(overPause, false);
+        SetActive(GamePlayR.Canvas, true);
     }
 
-    WeaponBehavior? CurrentWeapon() =>
-        weaponObj?.Get<PlayerWeapons>() is { } weapons ? weapons.CurrentBehavior : null;
+    public void ShowWaitPause(bool bShow) => SetActive(waitPause, bShow);
+
+    public void ShowWaitResult(bool bShow, bool bWin)
+    {
+        SetActive(overPause, bShow);
+        if (overPause is null)
+            return;
+        SetActive(overPause.Find("Win"), bWin);
+        SetActive(overPause.Find("Lost"), !bWin);
+    }
+
+    public void HideYDPanel() => SetActive(ydPanel, false);
+
+    public void ShowPauseDelay()
+    {
+        // A match that ended in the second before the pause screen was due shows its result, not the pause.
+        if (GameR.gameManager?.bGameOver == true || OverUI.overUIScript?.booked == true)
+            return;
+        PauseUI.pauseUIScript?.ShowQPause();
+    }
+
+    /// <summary>Does nothing; the scene may bind it.</summary>
+    public void ShowTjWeapon() { }
+
+    internal static void SetActive(SceneObject? part, bool active)
+    {
+        if (part is not null)
+            part.Active = active;
+    }
+
+    internal static void SetActive(Component? part, bool active)
+    {
+        if (part is not null)
+            part.Owner.Active = active;
+    }
 }

@@ -60,6 +60,26 @@ public class ClipPlayerTests
     });
 
     [Fact]
+    public void AClipLeftFadingOutAloneHoldsItsPoseInsteadOfTheModellingPose() => Fresh.Run(pilot =>
+    {
+        SceneObject figure = null!;
+        ClipPlayer player = null!;
+        pilot.Show(() =>
+        {
+            figure = Poses.Figure();
+            player = figure.Add(new ClipPlayer(Poses.Turn("aim", 1, 60, 60, ClipWrap.Loop), Poses.Turn("flinch", 0.2f, 60, 60)));
+        });
+        player.Play("aim");
+        pilot.Wait(0.3f);
+
+        // The flinch ends long before the fade would hand the figure over to it, leaving the aim fading out alone.
+        player.CrossFade("flinch", 1);
+        pilot.Wait(0.8f);
+        Assert.False(player.IsPlaying("flinch"));
+        Assert.Equal(60, Poses.SpineYaw(figure), 1);
+    });
+
+    [Fact]
     public void CrossFadeToAPlayingClipKeepsItsTime() => Fresh.Run(pilot =>
     {
         ClipPlayer player = null!;

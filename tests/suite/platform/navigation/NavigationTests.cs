@@ -84,6 +84,33 @@ public class NavigationTests
     }
 
     [Fact]
+    public void AStriderWalksUpTheRampSmoothlyOntoTheRoof()
+    {
+        var (end, steepest) = Fresh.Get(pilot =>
+        {
+            Strider strider = null!;
+            ShowTown(pilot, () => strider = new SceneObject("Walker") { Position = new(0, 0, 0) }.Add(new Strider()));
+            strider.Destination = new(15, 3, 1);
+            var (last, steep) = (strider.Owner.Position, 0f);
+            for (var frame = 0; frame < 60 * 8; frame++)
+            {
+                pilot.Step();
+                var now = strider.Owner.Position;
+                var flat = (now - last).Flat.Length();
+                if (flat > 0.01f)
+                    steep = MathF.Max(steep, MathF.Abs(now.Y - last.Y) / flat);
+                last = now;
+            }
+            return (last, steep);
+        });
+
+        Assert.Equal(new Vector3(15, 3, 1), end, new VectorTolerance(0.1f));
+
+        // The ramp rises 3 in 7; a walk that climbed it cell by cell would rise in jumps.
+        Assert.True(steepest < 0.6f, $"rose {steepest} m per metre at the steepest");
+    }
+
+    [Fact]
     public void DestinationsSnapToTheNearestReachableFloor()
     {
         var (snapped, inWall, pathEnd, missing) = Fresh.Get(pilot =>
@@ -103,6 +130,50 @@ public class NavigationTests
         Assert.Equal(0, pathEnd.Y, 0.01f);
         Assert.True(Vector3.Distance(pathEnd, new(-15, 0, -15)) < 4.5f, $"ended at {pathEnd}");
         Assert.False(missing);
+    }
+
+    [Fact]
+    public void RandomPointsLieOnReachableFloorNearby()
+    {
+        var points = Fresh.Get(pilot =>
+        {
+            ShowTown(pilot);
+            var dice = new Dice(7);
+            var found = new List<Vector3>();
+            for (var i = 0; i < 40; i++)
+            {
+                if (Navigation.RandomPoint(new(15, 3, 0), 4, dice, out var point))
+                    found.Add(point);
+            }
+            return found.ToArray();
+        });
+
+        // Around the middle of the roof, every point is on the roof or on the ramp that leads down from it.
+        Assert.True(points.Length >= 35, $"only {points.Length} of 40 found");
+        Assert.All(points, point => Assert.True((point - new Vector3(15, 3, 0)).Flat.Length() <= 4 && (point.Y > 2.9f || point.X < 12.1f), $"{point}"));
+        Assert.Contains(points, point => point.Y > 2.9f);
+    }
+
+    [Fact]
+    public void AStoppedStriderKeepsItsPathAndGoesOnWhenResumed()
+    {
+        var (held, remainingWhileHeld, arrived, remainingAtEnd, facing) = Fresh.Get(pilot =>
+        {
+            Strider strider = null!;
+            ShowTown(pilot, () => strider = new SceneObject("Walker") { Position = new(-5, 0, 0) }.Add(new Strider { IsStopped = true }));
+            strider.SetDestination(new(-5, 0, 6));
+            pilot.Wait(1);
+            var (stay, left) = (strider.Owner.Position, strider.RemainingDistance);
+            strider.IsStopped = false;
+            pilot.Wait(4);
+            return (stay, left, strider.Owner.Position, strider.RemainingDistance, strider.Owner.Angles.Y);
+        });
+
+        Assert.Equal(new Vector3(-5, 0, 0), held, new VectorTolerance(0.01f));
+        Assert.Equal(6, remainingWhileHeld, 0.01f);
+        Assert.Equal(new Vector3(-5, 0, 6), arrived, new VectorTolerance(0.06f));
+        Assert.True(remainingAtEnd < 0.06f);
+        Assert.True(MathF.Abs(DeltaAngle(facing, 0)) < 1, $"faces {facing} degrees");
     }
 
     [Fact]

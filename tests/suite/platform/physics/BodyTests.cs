@@ -25,6 +25,63 @@ public class BodyTests
     }
 
     [Fact]
+    public void AMeshIsGroundToStandOnAndToHit()
+    {
+        var (resting, hit, normal) = Fresh.Get(pilot =>
+        {
+            SceneObject ball = null!;
+            pilot.Show(() =>
+            {
+                // A 10 m square facing up, in two triangles, 0.5 m below the object's origin.
+                Vertex Corner(float x, float z) => new(new(x, 0, z), Vector3.UnitY, Vector2.Zero, 0);
+                var quad = new Mesh([Corner(-5, -5), Corner(-5, 5), Corner(5, 5), Corner(5, -5)], [0, 1, 2, 0, 2, 3]);
+                new SceneObject("Ground") { Position = new(0, 0.5f, 0) }.Add(new MeshCollider(quad) { Centre = new(0, -0.5f, 0) });
+                ball = new SceneObject("Ball") { Position = new(1, 3, 1) };
+                ball.Add(new SphereCollider(0.5f));
+                ball.Add(new Body());
+            });
+            pilot.Wait(3);
+            var found = Physics.Raycast(new(-2, 5, 2), Vector3.Down, out var below, 10, LayerMask.All);
+            return (ball.Position, found ? below.Distance : -1, below.Normal);
+        });
+
+        Assert.Equal(0.5f, resting.Y, 0.03f);
+        Assert.Equal(5, hit, 0.01f);
+        Assert.Equal(Vector3.UnitY, normal, new VectorTolerance(0.01f));
+    }
+
+    [Fact]
+    public void AnUprightCapsuleSlidesOverBoxSeamsWithoutHopping()
+    {
+        var (highest, lowest, travelled, tilt) = Fresh.Get(pilot =>
+        {
+            SceneObject runner = null!;
+            pilot.Show(() =>
+            {
+                for (var i = 0; i < 30; i++)
+                    new SceneObject($"Tile {i}") { Position = new(0, -0.5f, i - 2) }.Add(new BoxCollider(new(4, 1, 1)) { Friction = 0 });
+                runner = new SceneObject("Runner") { Position = new(0, 0.9f, 0) };
+                runner.Add(new CapsuleCollider(0.4f, 1.8f) { Friction = 0 });
+                runner.Add(new Body { Mass = 80, LocksRotation = true });
+            });
+            pilot.Wait(0.5f);
+            var body = runner.Get<Body>()!;
+            var (high, low, start) = (float.MinValue, float.MaxValue, runner.Position.Z);
+            for (var frame = 0; frame < 240; frame++)
+            {
+                body.Velocity = body.Velocity with { Z = 6 };
+                pilot.Step();
+                (high, low) = (MathF.Max(high, runner.Position.Y), MathF.Min(low, runner.Position.Y));
+            }
+            return (high, low, runner.Position.Z - start, Vector3.Angle(runner.Up, Vector3.UnitY));
+        });
+
+        Assert.True(highest - lowest < 0.02f, $"bobbed between {lowest} and {highest}");
+        Assert.InRange(travelled, 20, 25);
+        Assert.True(tilt < 0.5f, $"tilted {tilt} degrees");
+    }
+
+    [Fact]
     public void FramesShowTheBodyBetweenItsLastTwoSteps()
     {
         var (shown, real) = Fresh.Get(pilot =>
@@ -86,7 +143,7 @@ public class BodyTests
                 crate = new SceneObject("Crate") { Position = new(0, 0.76f, 0) };
                 crate.Add(new BoxCollider(new(0.5f, 0.5f, 0.5f)) { Friction = 1 });
                 crate.Add(new Body());
-                platform.Add(new Mover());
+                platform.Add(new Drive());
             });
             pilot.Wait(0.5f);
             var start = crate.Position.X;
@@ -168,15 +225,5 @@ public class BodyTests
         // Slack for 0.5 m, then stretched until 400 N/m holds 2 kg: 19.6 N, so 5 cm more.
         Assert.Equal(new Vector3(0, 5 - 0.55f, 0), hanging, new VectorTolerance(0.03f));
         Assert.Equal(new Vector3(4, 5 - 0.55f, 0), dragged, new VectorTolerance(0.05f));
-    }
-
-    /// <summary>Drives a kinematic platform along x at 1 m/s.</summary>
-    sealed class Mover : Component
-    {
-        protected override void OnPhysicsStep()
-        {
-            var body = Owner.Get<Body>()!;
-            body.MoveTo(body.CentreOfMass + new Vector3(1, 0, 0) * Clock.FrameTime);
-        }
     }
 }

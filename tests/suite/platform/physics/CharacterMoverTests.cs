@@ -4,21 +4,21 @@ public class CharacterMoverTests
 {
     const float Speed = 3, Fall = 5, Seconds = 2;
 
-    public static TheoryData<string, float, float, float> Courses => new()
+    public static TheoryData<string, float, float, float, bool> Courses => new()
     {
-        // What lies ahead along +z, how far the walker gets in 2 s at 3 m/s, and how high it ends.
-        { "step 0.25", 6, 6, 0.25f },
-        { "wall 1", 2 - 0.4f, 2 - 0.4f, 0 },
+        // What lies ahead along +z, how far the walker gets in 2 s at 3 m/s, how high it ends, and whether it meets a side.
+        { "step 0.25", 6, 6, 0.25f, false },
+        { "wall 1", 2 - 0.4f, 2 - 0.4f, 0, true },
         // On a slope the round bottom rests a little above the ground beneath its middle.
-        { "ramp 30", 5, 6, 4 * MathF.Tan(30 * ToRadians) + 0.42f * (1 / MathF.Cos(30 * ToRadians) - 1) },
-        { "seams", 6, 6, 0 },
+        { "ramp 30", 5, 6, 4 * MathF.Tan(30 * ToRadians) + 0.42f * (1 / MathF.Cos(30 * ToRadians) - 1), false },
+        { "seams", 6, 6, 0, false },
     };
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void WalksTheCourse(string course, float leastZ, float mostZ, float height)
+    public void WalksTheCourse(string course, float leastZ, float mostZ, float height, bool meetsSide)
     {
-        var (end, grounded, ever) = Fresh.Get(pilot =>
+        var (end, grounded, ever, met) = Fresh.Get(pilot =>
         {
             CharacterMover mover = null!;
             pilot.Show(() =>
@@ -27,18 +27,20 @@ public class CharacterMoverTests
                 mover = new SceneObject("Walker") { Position = new(0, 0.05f, 0), Layer = 11 }.Add(new CharacterMover());
             });
             var highest = 0f;
+            var touched = MoveFlags.None;
             for (var frame = 0; frame < (int)MathF.Round(Seconds / pilot.FrameSeconds); frame++)
             {
-                mover.Move(new Vector3(0, -Fall, Speed) * pilot.FrameSeconds);
+                touched |= mover.Move(new Vector3(0, -Fall, Speed) * pilot.FrameSeconds);
                 highest = MathF.Max(highest, mover.Owner.Position.Y);
                 pilot.Step();
             }
-            return (mover.Owner.Position, mover.IsGrounded, highest);
+            return (mover.Owner.Position, mover.IsGrounded, highest, (touched & MoveFlags.Sides) != 0);
         });
 
         Assert.InRange(end.Z, leastZ - 0.05f, mostZ + 0.05f);
         Assert.Equal(height, end.Y, 0.06f);
         Assert.True(grounded);
+        Assert.Equal(meetsSide, met);
 
         // Seams and ledges must not kick it into the air.
         Assert.True(ever <= MathF.Max(height, 0.05f) + 0.35f, $"rose to {ever}");
@@ -96,6 +98,32 @@ public class CharacterMoverTests
 
         Assert.True(crateMoved > 0.3f, $"the crate moved {crateMoved} m");
         Assert.True(walkerZ > 1.35f, $"the walker stayed at {walkerZ}");
+    }
+
+    [Fact]
+    public void APlatformCarriesAWalkerStandingOnIt()
+    {
+        var (carried, grounded) = Fresh.Get(pilot =>
+        {
+            CharacterMover mover = null!;
+            pilot.Show(() =>
+            {
+                var platform = new SceneObject("Platform") { Position = new(0, -0.25f, 0), Layer = 15 };
+                platform.Add(new BoxCollider(new(4, 0.5f, 4)));
+                platform.Add(new Body { IsKinematic = true });
+                platform.Add(new Drive());
+                mover = new SceneObject("Walker") { Position = new(0, 0.02f, 0), Layer = 11 }.Add(new CharacterMover());
+            });
+            for (var frame = 0; frame < 120; frame++)
+            {
+                mover.Move(new Vector3(0, -Fall, 0) * pilot.FrameSeconds);
+                pilot.Step();
+            }
+            return (mover.Owner.Position.X, mover.IsGrounded);
+        });
+
+        Assert.InRange(carried, 1.8f, 2.1f);
+        Assert.True(grounded);
     }
 
     static void BuildCourse(string course)

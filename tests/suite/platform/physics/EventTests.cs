@@ -2,27 +2,48 @@ namespace ColdBore.Tests;
 
 public class EventTests
 {
-    [Fact]
-    public void ATriggerHearsABodyEnterAndLeaveOnceEach()
+    public static TheoryData<string, string[]> Visits => new()
+    {
+        { "ball falls through", ["Zone: Visitor entered", "Visitor: Zone entered", "Zone: Visitor left", "Visitor: Zone left"] },
+        { "zone switched off", ["Zone: Visitor entered", "Visitor: Zone entered", "Visitor: Zone left"] },
+        { "walker passes", ["Zone: Visitor entered", "Visitor: Zone entered", "Zone: Visitor left", "Visitor: Zone left"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void ATriggerHearsWhatEntersAndLeavesOnceEach(string visit, string[] expected)
     {
         var heard = Fresh.Get(pilot =>
         {
             var log = new List<string>();
+            SceneObject zone = null!, visitor = null!;
             pilot.Show(() =>
             {
-                var zone = new SceneObject("Zone") { Position = new(0, 5, 0) };
+                zone = new SceneObject("Zone") { Position = new(0, 5, 0) };
                 zone.Add(new BoxCollider(new(2, 2, 2)) { IsTrigger = true });
                 zone.Add(new Journal(log));
-                var ball = new SceneObject("Ball") { Position = new(0, 9, 0) };
-                ball.Add(new SphereCollider(0.25f));
-                ball.Add(new Body());
-                ball.Add(new Journal(log));
+                visitor = new SceneObject("Visitor") { Position = visit == "walker passes" ? new(0, 4.2f, -3) : new(0, 9, 0) };
+                if (visit == "walker passes")
+                    visitor.Add(new CharacterMover());
+                else
+                {
+                    visitor.Add(new SphereCollider(0.25f));
+                    visitor.Add(new Body { UsesGravity = visit == "ball falls through" });
+                    visitor.Position = visit == "ball falls through" ? new(0, 9, 0) : new(0, 5, 0);
+                }
+                visitor.Add(new Journal(log));
             });
-            pilot.Wait(2);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                visitor.Get<CharacterMover>()?.Move(new Vector3(0, 0, 6) * pilot.FrameSeconds);
+                if (frame == 60 && visit == "zone switched off")
+                    zone.Active = false;
+                pilot.Step();
+            }
             return log.ToArray();
         });
 
-        Assert.Equal(["Zone: Ball entered", "Ball: Zone entered", "Zone: Ball left", "Ball: Zone left"], heard);
+        Assert.Equal(expected, heard);
     }
 
     [Fact]

@@ -122,20 +122,24 @@ public class QueryTests
     }
 
     [Fact]
-    public void ScenerySetAnewIsFoundWhereItNowIs()
+    public void SceneryMovedOrResizedIsFoundAsItNowIs()
     {
-        var (before, after) = Fresh.Get(pilot =>
+        var (before, moved, resized) = Fresh.Get(pilot =>
         {
             SceneObject door = null!;
             pilot.Show(() => door = new SceneObject("Door") { Position = new(0, 0, 5) });
-            door.Add(new BoxCollider(new(2, 2, 0.2f)));
+            var shape = door.Add(new BoxCollider(new(2, 2, 0.2f)));
             var wasHit = Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 10, LayerMask.All);
             door.Position = new(5, 0, 5);
             pilot.Step(2);
-            return (wasHit, Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 10, LayerMask.All));
+            var hitAfterMove = Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 10, LayerMask.All);
+            shape.Size = new(12, 2, 0.2f);
+            pilot.Step(2);
+            return (wasHit, hitAfterMove, Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 10, LayerMask.All));
         });
 
         Assert.True(before);
-        Assert.False(after);
+        Assert.False(moved);
+        Assert.True(resized);
     }
 }

@@ -11,19 +11,17 @@ public class PlayerTests
         var read = Fresh.Get(pilot =>
         {
             var yard = Yard.Open(pilot);
+            yard.over.result = new SceneObject("Result").Add(new Label());
             yard.player.Send(nameof(FPSPlayer.ApplyDamage), damage);
-            var reason = yard.over.reason;
-            yard.over.reason = -1;
+            var line = yard.over.result.Text;
             yard.fps.ApplyDamage(10);
-            return (GameR.gameManager!.bGameOver, PlayerRManager.player!.blood, reason, again: yard.over.reason,
-                yard.hud.hp);
+            return (GameR.gameManager!.bGameOver, PlayerRManager.player!.blood, line, yard.hud.hp!.Text);
         });
 
         Assert.Equal(over, read.bGameOver);
         Assert.Equal(over ? 0 : left - 10, read.blood);
-        Assert.Equal(result == "" ? -1 : 0, read.reason);
-        Assert.Equal(-1, read.again);
-        Assert.Equal("HP|" + (int)read.blood, read.hp);
+        Assert.Equal(result, read.line);
+        Assert.Equal("HP|" + (int)read.blood, read.Item4);
     }
 
     [Theory]
@@ -118,7 +116,7 @@ public class PlayerTests
             var yard = Yard.Open(pilot);
             yard.fps.ApplyDamage(PlayerR.FullBlood - health);
             pilot.Wait(2);
-            return (yard.weapons.currentWeapon, yard.weapons.Behavior((int)GUNS.Trg42 + 1)!.haveWeapon, yard.view.Angles.Z);
+            return (yard.weapons.currentWeapon, yard.weapons.Slot((int)GUNS.Trg42 + 1)!.haveWeapon, yard.view.Angles.Z);
         });
 
         Assert.Equal(slot, read.currentWeapon);

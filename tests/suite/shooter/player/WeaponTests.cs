@@ -86,7 +86,7 @@ public class WeaponTests
             pilot.WaitUntil(() => !yard.sights.reloading);
             pilot.Step();
             return (pendingWhileFull, pendingDuringInterval, clearedAtStart, gun.bulletsLeft, gun.bulletsPerClip,
-                spent: clips - gun.ammo, yard.hud.gunClip, expected: gun.bulletsLeft + "/" + gun.ammo,
+                spent: clips - gun.ammo, gunClip: yard.hud.gunClip!.Text, expected: gun.bulletsLeft + "/" + gun.ammo,
                 saved: Stores.Profile.GetInt(WeaponR.WeaponClips + "trg42"));
         });
 
@@ -116,7 +116,7 @@ public class WeaponTests
             var sniper = GameR.weaponManager!.GetWeapon((int)GUNS.Trg42);
             pilot.Wait(1);
             return (stillHeld, drawn, switching, reloading, untouched: (sniper.bullets, sniper.clips) == (rounds, clips),
-                yard.hud.gunClip, expected: yard.Gun.bulletsLeft + "/" + yard.Gun.ammo, yard.weapons.switching);
+                gunClip: yard.hud.gunClip!.Text, expected: yard.Gun.bulletsLeft + "/" + yard.Gun.ammo, yard.weapons.switching);
         });
 
         Assert.Equal((int)GUNS.Trg42 + 1, read.stillHeld);

@@ -145,7 +145,11 @@ sealed class Yard
         move = games.Add(new MoveR { leftJoystick = stick });
         games.Add(new GamePlayR());
         games.Add(new AdjustGui());
-        hud = games.Add(new PlayUI());
+        hud = games.Add(new PlayUI
+        {
+            gunClip = new SceneObject("Rounds", games).Add(new Label()),
+            hp = new SceneObject("Health", games).Add(new Label()),
+        });
         over = games.Add(new OverUI());
     }
 

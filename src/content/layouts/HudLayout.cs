@@ -1,0 +1,263 @@
+namespace ColdBore.Content;
+
+/// <summary>
+/// The match HUD: read-outs along the top, the minimap at the top right, the gun's buttons at the bottom right and
+/// the kit at the bottom left. Each button shows its key; with a touch screen the stick and a larger fire button show.
+/// </summary>
+public static class HudLayout
+{
+    const float Margin = 16;
+    const float FireSize = 92, SmallButton = 52;
+    const float MinimapSize = 148;
+
+    static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), BottomLeft = new(0, 0), BottomRight = new(1, 0), Middle = new(0.5f, 0.5f), Top = new(0.5f, 1);
+
+    /// <summary>The HUD with its canvas, minimap and toast, ready for the match scene.</summary>
+    public static PlayUI Build()
+    {
+        var hud = new SceneObject("HUD");
+        var touch = Input.UsesTouch;
+
+        var canvas = ScreenKit.Root("Canvas", hud);
+        ScreenKit.Make("Crosshair", new Picture { Sprite = HudIcons.Icon("crosshair"), Color = Theme.Text with { A = 0.85f } }, canvas, Middle, Vector2.Zero, new(40, 40));
+        new SceneObject("Match canvas").Add(new GamePlayR { canvas = canvas.Owner });
+
+        var root = ScreenKit.Root("PlayUI", hud);
+        var scope = Scope(root, out var zoom, out var magnification);
+        var pain = ScreenKit.Make("PainFlash", new Picture { Sprite = HudIcons.Icon("vignette"), Color = new(0.75f, 0, 0, 0.5f) }, root, Middle, Vector2.Zero, Vector2.Zero);
+        pain.Stretch();
+        pain.Depth = -9;
+        pain.Owner.Active = false;
+
+        var vitals = Vitals(root, out var health, out var hp, out var coins);
+        _ = vitals;
+        var counters = Counters(root, out var kills, out var level, out var task, out var taskCaption, out var left);
+        _ = counters;
+        ScreenKit.IconButton("Pause", "pause", Key.Escape, root, TopRight, new(-Margin, -Margin), SmallButton);
+        var minimap = Minimap(root);
+
+        var right = ScreenKit.Group("rightbottom", root, BottomRight, new(-Margin, Margin), new(4 * ScreenKit.ButtonSize + 3 * ScreenKit.Gap + (FireSize - ScreenKit.ButtonSize), 360));
+        var gun = GunButtons(right, touch);
+        var kit = KitButtons(root, touch);
+        var guide = Guide(root, touch);
+        var waits = Waits(root, out var waitPause, out var overPause);
+        _ = waits;
+        var stick = Stick(root);
+        ToastLayout.Build(root);
+
+        hud.Add(new Minimap { face = minimap, dot = Theme.Sprites["circle"] });
+        hud.Add(new AdjustGui());
+        return hud.Add(new PlayUI
+        {
+            playUI = root.Owner,
+            sniperShot = gun.Zoom.Owner,
+            cameraFovS = zoom,
+            slight = scope,
+            gunClip = gun.Ammo,
+            medicalCount = kit.MedicalCount,
+            coinsCount = coins,
+            eggCount = kit.DecoyCount,
+            killCount = kills,
+            medicalSS = kit.MedicalIcon,
+            clipSS = gun.ClipIcon,
+            gSS = kit.GrenadeIcon,
+            eggSS = kit.DecoyIcon,
+            bloodSlider = health,
+            eggCool = kit.DecoyCool,
+            snperIcon = gun.SniperIcon,
+            curLevel = level,
+            ydPanel = guide,
+            leftTime = left,
+            task = task,
+            taskname = taskCaption,
+            hp = hp,
+            XV = magnification,
+            waitPause = waitPause,
+            overPause = overPause,
+            fireBtn = gun.Fire,
+            sprintBtn = gun.Sprint,
+            useBtn = gun.Use,
+            recommandWP = kit.Offer.Owner,
+            touchOnly = stick,
+            tjWpSprite = kit.Offer.Owner,
+        });
+    }
+
+    static SceneObject Scope(Panel root, out Slider zoom, out Label magnification)
+    {
+        var scope = ScreenKit.Group("Scope", root, Middle, Vector2.Zero, Vector2.Zero);
+        scope.Stretch();
+        scope.Depth = -10;
+        var lens = ScreenKit.Make("Lens", new Picture { Sprite = ScopeLens.Sprite, Sliced = false }, scope, Middle, Vector2.Zero, new(ScopeLens.Size, ScopeLens.Size));
+        _ = lens;
+        var side = (root.Size.X - ScopeLens.Size) / 2 + 2;
+        ScreenKit.Make("LeftBar", new Picture { Color = Color.Black }, scope, new(0, 0.5f), Vector2.Zero, new(side, ScreenKit.LayoutHeight));
+        ScreenKit.Make("RightBar", new Picture { Color = Color.Black }, scope, new(1, 0.5f), Vector2.Zero, new(side, ScreenKit.LayoutHeight));
+
+        // The zoom slider sits low in the black beside the lens, out of the sight picture.
+        var bar = ScreenKit.Plate("Zoom", root, new(0.5f, 0), new(0, 20), new(380, 44));
+        ScreenKit.Text("Caption", "ZOOM", Theme.Small, bar, new(0, 0.5f), new(14, 0), new(44, 20), colour: Theme.TextDim);
+        zoom = ScreenKit.Make("CameraFov", new Slider { Value = 0.3f }, bar, new(0.5f, 0.5f), new(-4, 0), new(220, 28));
+        magnification = ScreenKit.Text("XV", "X2.0", Theme.Button, bar, new(1, 0.5f), new(-14, 0), new(60, 24), HorizontalAlign.Right, Theme.Accent);
+        return scope.Owner;
+    }
+
+    static Panel Vitals(Panel root, out Picture health, out Label hp, out Label coins)
+    {
+        var plate = ScreenKit.Plate("Vitals", root, TopLeft, new(Margin, -Margin), new(272, 84));
+        ScreenKit.Icon("Heart", "heart", plate, TopLeft, new(14, -12), 22, Theme.Danger);
+        hp = ScreenKit.Text("HP", "HP|100", Theme.Button, plate, TopLeft, new(46, -10), new(100, 26));
+        health = ScreenKit.Bar("Health", plate, TopLeft, new(150, -18), new(108, 10), Theme.Danger);
+        ScreenKit.Icon("Coin", "coin", plate, TopLeft, new(14, -50), 22, Theme.Accent);
+        coins = ScreenKit.Text("Coins", "0", Theme.Button, plate, TopLeft, new(46, -48), new(200, 26), colour: Theme.Accent);
+        return plate;
+    }
+
+    static Panel Counters(Panel root, out Label kills, out Label level, out Label task, out Picture caption, out Label left)
+    {
+        var plate = ScreenKit.Plate("Counters", root, Top, new(0, -Margin), new(452, 52));
+        var killGroup = ScreenKit.Group("KillGroup", plate, new(0, 0.5f), new(12, 0), new(120, 40));
+        ScreenKit.Icon("Skull", "kills", killGroup, new(0, 0.5f), Vector2.Zero, 24);
+        kills = ScreenKit.Text("Kills", "0/0", Theme.Heading, killGroup, new(0, 0.5f), new(32, 0), new(88, 32));
+
+        var levelGroup = ScreenKit.Group("LevelGroup", plate, new(0, 0.5f), new(136, 0), new(72, 36));
+        ScreenKit.Make("Chip", new Picture { Sprite = Theme.Sprites["pill"], Color = Theme.Accent }, levelGroup, new(0.5f, 0.5f), Vector2.Zero, new(64, 28));
+        level = ScreenKit.Text("Level", "L1", Theme.Button, levelGroup, new(0.5f, 0.5f), Vector2.Zero, new(56, 24), HorizontalAlign.Centre, Theme.TextOnAccent);
+
+        var taskGroup = ScreenKit.Group("TaskGroup", plate, new(0, 0.5f), new(220, 0), new(110, 40));
+        caption = ScreenKit.Icon("Objective", "objective", taskGroup, new(0, 0.5f), Vector2.Zero, 24, Theme.Accent);
+        var taskHolder = ScreenKit.Group("TaskHolder", plate, new(0, 0.5f), new(252, 0), new(80, 40));
+        task = ScreenKit.Text("Task", "0/0", Theme.Heading, taskHolder, new(0, 0.5f), Vector2.Zero, new(80, 32));
+
+        var timeGroup = ScreenKit.Group("TimeGroup", plate, new(1, 0.5f), new(-12, 0), new(108, 40));
+        ScreenKit.Icon("Clock", "clock", timeGroup, new(0, 0.5f), Vector2.Zero, 24);
+        left = ScreenKit.Text("LeftTime", "00:00", Theme.Heading, timeGroup, new(1, 0.5f), Vector2.Zero, new(78, 32), HorizontalAlign.Right);
+        return plate;
+    }
+
+    static Widget Minimap(Panel root)
+    {
+        var face = ScreenKit.Make("Minimap", new Panel { Background = Theme.Sprites["circle"], BackgroundColor = Theme.Background with { A = 0.6f }, Clips = false },
+            root, TopRight, new(-Margin, -Margin - SmallButton - ScreenKit.Gap), new(MinimapSize, MinimapSize));
+        ScreenKit.Make("Rim", new Picture { Sprite = Theme.Sprites["ring"], Color = Theme.Line }, face, Middle, Vector2.Zero, new(MinimapSize, MinimapSize));
+        ScreenKit.Make("Ahead", new Picture { Sprite = Theme.Sprites["fade"], Color = Theme.Accent with { A = 0.18f } }, face, Middle, new(0, 30), new(36, 60));
+        ScreenKit.Make("Player", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Accent }, face, Middle, Vector2.Zero, new(10, 10)).Depth = 2;
+        return face;
+    }
+
+    sealed record GunParts(Button Fire, Button Zoom, Button Sprint, Button Use, Label Ammo, Picture ClipIcon, SceneObject SniperIcon);
+
+    static GunParts GunButtons(Panel right, bool touch)
+    {
+        var step = ScreenKit.ButtonSize + ScreenKit.Gap;
+        var fireSize = touch ? FireSize + 24 : FireSize;
+        var fire = ScreenKit.IconButton("Fire", "fire", touch ? null : Key.MouseLeft, right, BottomRight, Vector2.Zero, fireSize, routed: false);
+        fire.Look = ScreenKit.HudLook with { Normal = Theme.Accent with { A = 0.78f }, Hovered = Theme.Accent, Text = Theme.TextOnAccent };
+        fire.Owner.Child("Icon").Get<Picture>()!.Color = Theme.TextOnAccent;
+        fire.Owner.Add(new FireBtnClick());
+
+        // Bottom row beside the trigger, top row above it; each sits on the row's centre line.
+        var lowY = (fireSize - ScreenKit.ButtonSize) / 2;
+        var highY = fireSize + ScreenKit.Gap;
+        var x0 = -fireSize - ScreenKit.Gap;
+        ScreenKit.IconButton("ReloadBtn", "reload", Key.R, right, BottomRight, new(x0, lowY));
+        ScreenKit.IconButton("SwitchBtn", "switch", Key.Q, right, BottomRight, new(x0 - step, lowY));
+        ScreenKit.IconButton("Crouch", "crouch", Key.C, right, BottomRight, new(x0 - 2 * step, lowY));
+        var zoom = ScreenKit.IconButton("Zoom", "scope", Key.MouseRight, right, BottomRight, new(-(fireSize - ScreenKit.ButtonSize) / 2, highY));
+        ScreenKit.IconButton("Jump", "jump", Key.Space, right, BottomRight, new(x0, highY));
+        var use = ScreenKit.IconButton("Use", "use", Key.E, right, BottomRight, new(x0 - step, highY));
+        var sprint = ScreenKit.IconButton("Sprint", "sprint", Key.Shift, right, BottomRight, new(x0 - 2 * step, highY));
+
+        // The magazine read-out, with the button that buys clips for the gun in hand.
+        var plate = ScreenKit.Plate("AmmoPlate", right, BottomRight, new(0, highY + ScreenKit.ButtonSize + ScreenKit.Gap), new(4 * step - ScreenKit.Gap + (fireSize - ScreenKit.ButtonSize), 56));
+        var clip = ScreenKit.IconButton("ClipCount", "clip", Key.B, plate, new(0, 0.5f), new(6, 0), 46);
+        var sniper = ScreenKit.Icon("SniperIcon", "scope", plate, new(0, 0.5f), new(62, 0), 22, Theme.Accent);
+        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(170, 46), HorizontalAlign.Right);
+
+        Offer(right, highY + 2 * ScreenKit.ButtonSize + 2 * ScreenKit.Gap + 8);
+        return new(fire, zoom, sprint, use, ammo, clip.Owner.Child("Icon").Get<Picture>()!, sniper.Owner);
+    }
+
+    /// <summary>The badge of a gun to try: its name per gun, the HUD shows the one it offers.</summary>
+    static void Offer(Panel right, float y)
+    {
+        var badge = ScreenKit.Make("Reco", new Button { Look = Theme.Secondary }, right, BottomRight, new(0, y), new(220, 44));
+        badge.Owner.Add(new BtnClick());
+        ScreenKit.Make("Rifle", new Picture { Sprite = HudIcons.Icon("rifle"), Color = Theme.Accent }, badge, new(0, 0.5f), new(10, 0), new(72, 21));
+        ScreenKit.Text("Try", "TRY", Theme.Tiny, badge, new(1, 1), new(-10, -4), new(60, 14), HorizontalAlign.Right, Theme.Accent);
+        foreach (var gun in Enum.GetValues<GUNS>())
+        {
+            if (gun is GUNS.BOMB or GUNS.NULL)
+                continue;
+            var name = ScreenKit.Text(gun.ToString(), GunNames.Of(gun), Theme.Small, badge, new(1, 0), new(-10, 6), new(120, 20), HorizontalAlign.Right);
+            name.Owner.Active = false;
+        }
+        badge.Owner.Active = false;
+    }
+
+    sealed record KitParts(Label MedicalCount, Label DecoyCount, Picture MedicalIcon, Picture GrenadeIcon, Picture DecoyIcon, Picture DecoyCool, Button Offer);
+
+    static KitParts KitButtons(Panel root, bool touch)
+    {
+        var kit = ScreenKit.Group("Kit", root, BottomLeft, new(Margin, touch ? 236 : Margin), new(4 * (ScreenKit.ButtonSize + ScreenKit.Gap), ScreenKit.ButtonSize + 20));
+        var step = ScreenKit.ButtonSize + ScreenKit.Gap;
+        var medical = ScreenKit.IconButton("MedicalBtn", "medical", Key.H, kit, BottomLeft, new(0, 20));
+        var grenade = ScreenKit.IconButton("GenageBtn", "grenade", Key.G, kit, BottomLeft, new(step, 20));
+        var decoy = ScreenKit.IconButton("Decoy", "decoy", Key.F, kit, BottomLeft, new(2 * step, 20));
+        var offer = ScreenKit.IconButton("RecommandWP", "offer", null, kit, BottomLeft, new(3 * step, 20));
+        offer.Look = ScreenKit.HudLook with { Normal = Theme.Accent with { A = 0.3f } };
+        var cool = ScreenKit.Make("EggCool", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.7f }, Look = new(Fill.Radial, 1) }, decoy, Middle, Vector2.Zero, Vector2.Zero);
+        cool.Stretch();
+        cool.Owner.Active = false;
+
+        var medicalCount = Count("MedicalCount", kit, 0);
+        Count("GrenadeCount", kit, step).Text = "";
+        var decoyCount = Count("EggCount", kit, 2 * step);
+        ScreenKit.Text("OfferCaption", "BUY", Theme.Tiny, kit, BottomLeft, new(3 * step, 0), new(ScreenKit.ButtonSize, 16), HorizontalAlign.Centre, Theme.Accent);
+        return new(medicalCount, decoyCount, Tinted(medical), Tinted(grenade), Tinted(decoy), cool, offer);
+    }
+
+    static Label Count(string name, Widget kit, float x) =>
+        ScreenKit.Text(name, "X0", Theme.Small, kit, BottomLeft, new(x, 0), new(ScreenKit.ButtonSize, 16), HorizontalAlign.Centre);
+
+    static Picture Tinted(Button button) => button.Owner.Child("Icon").Get<Picture>()!;
+
+    static SceneObject Guide(Panel root, bool touch)
+    {
+        var plate = ScreenKit.Plate("Guide", root, Top, new(0, -84), new(620, 64));
+        var first = touch ? "Left stick moves  ·  drag to look  ·  FIRE shoots  ·  scope button zooms"
+            : "WASD move  ·  mouse looks  ·  left button fires  ·  right button scopes";
+        var second = touch ? "Buttons reload, switch, jump and crouch  ·  the pause button stops"
+            : "R reload  ·  Q other gun  ·  H G F kit  ·  hold Tab to click  ·  Esc pause";
+        ScreenKit.Text("Line1", first, Theme.Body, plate, Middle, new(0, 12), new(590, 24), HorizontalAlign.Centre);
+        ScreenKit.Text("Line2", second, Theme.Small, plate, Middle, new(0, -14), new(590, 20), HorizontalAlign.Centre, Theme.TextDim);
+        return plate.Owner;
+    }
+
+    static SceneObject Waits(Panel root, out SceneObject waitPause, out SceneObject overPause)
+    {
+        var pausing = ScreenKit.Plate("WaitPause", root, Middle, new(0, 120), new(220, 52));
+        ScreenKit.Text("Text", "Pausing…", Theme.Heading, pausing, Middle, Vector2.Zero, new(200, 34), HorizontalAlign.Centre);
+        pausing.Owner.Active = false;
+        waitPause = pausing.Owner;
+
+        var ending = ScreenKit.Group("OverPause", root, Middle, new(0, 120), new(520, 80));
+        var win = ScreenKit.Plate("Win", ending, Middle, Vector2.Zero, new(480, 72));
+        ScreenKit.Text("Text", "MISSION COMPLETE", Theme.Title, win, Middle, Vector2.Zero, new(450, 52), HorizontalAlign.Centre, Theme.Accent);
+        var lost = ScreenKit.Plate("Lost", ending, Middle, Vector2.Zero, new(480, 72));
+        ScreenKit.Text("Text", "MISSION FAILED", Theme.Title, lost, Middle, Vector2.Zero, new(450, 52), HorizontalAlign.Centre, Theme.Danger);
+        ending.Owner.Active = false;
+        overPause = ending.Owner;
+        return pausing.Owner;
+    }
+
+    /// <summary>The movement stick's base and knob; the player's stick component drives them.</summary>
+    static SceneObject Stick(Panel root)
+    {
+        var group = ScreenKit.Group("TouchOnly", root, BottomLeft, new(Margin, Margin), new(200, 200));
+        var pad = ScreenKit.Make("Joystick", new DragPad { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.45f } }, group, Middle, Vector2.Zero, new(200, 200));
+        ScreenKit.Make("Rim", new Picture { Sprite = Theme.Sprites["ring"], Color = Theme.Line }, pad, Middle, Vector2.Zero, new(200, 200));
+        ScreenKit.Make("Knob", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Text with { A = 0.8f } }, pad, Middle, Vector2.Zero, new(72, 72));
+        return group.Owner;
+    }
+}

@@ -1,0 +1,101 @@
+namespace ColdBore.Playtest;
+
+/// <summary>
+/// The match screens over the desert town: the HUD with mouse and keys and with a touch screen, the scope, the pause
+/// screen and both results, at 1280 × 720 and again at 854 × 480.
+/// </summary>
+public sealed class ScreenViews : Scenario
+{
+    static readonly (int Width, int Height, string Suffix)[] sizes = [(1280, 720, ""), (854, 480, "-small")];
+
+    int scenes;
+
+    public override void Run(Pilot pilot)
+    {
+        foreach (var (width, height, suffix) in sizes)
+        {
+            Start(pilot, width, height, touch: false);
+            Desktop(pilot, suffix);
+            Start(pilot, width, height, touch: true);
+            pilot.Shot("screen-hud-touch" + suffix);
+        }
+    }
+
+    static void Desktop(Pilot pilot, string suffix)
+    {
+        var hud = PlayUI.playUIScript!;
+        pilot.Shot("screen-hud" + suffix);
+
+        hud.HideWp();
+        pilot.Step(2);
+        pilot.Shot("screen-scope" + suffix);
+        hud.ShowWp();
+
+        pilot.Press(Key.Escape);
+        pilot.WaitUntil(() => GameR.gameState == GameState.PAUSE);
+        pilot.Wait(0.5f);
+        pilot.Shot("screen-pause" + suffix);
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.5f);
+
+        GameManagerR.rewardCoins = 340;
+        End(pilot, hud, won: true, reason: 0);
+        pilot.Shot("screen-result-win" + suffix);
+
+        Scenes.Load(Scenes.CurrentName);
+        pilot.Step(3);
+        End(pilot, PlayUI.playUIScript!, won: false, reason: 1);
+        pilot.Shot("screen-result-fail" + suffix);
+    }
+
+    static void End(Pilot pilot, PlayUI hud, bool won, int reason)
+    {
+        HostageRescueModeManager.killedCount = won ? 6 : 3;
+        HostageRescueModeManager.headshots = won ? 2 : 0;
+        PlayerRManager.player!.shootCount = 10;
+        PlayerRManager.player.shoothited = 8;
+        var match = GameR.gameManager!;
+        (match.bGameOver, match.bWin) = (true, won);
+        OverUI.overUIScript!.ShowGameOver(reason);
+        pilot.WaitUntil(() => OverUI.overUIScript.resultPanel!.Active);
+        pilot.Wait(won ? 3.8f : 1.2f);
+        _ = hud;
+    }
+
+    /// <summary>A launch at this size, then a hostage match on the town's gate street with the screens over it.</summary>
+    void Start(Pilot pilot, int width, int height, bool touch)
+    {
+        var options = new LaunchOptions { ScreenWidth = width, ScreenHeight = height, UsesTouch = touch };
+        var name = "screens" + scenes++;
+        if (scenes == 1)
+            Launcher.Prepare(options with { DataFolder = pilot.DataFolder });
+        else
+            App.Start(options with { DataFolder = Path.Combine(pilot.DataFolder, name) });
+        Scenes.Register(new SceneDefinition(name, Build));
+        Scenes.Load(name);
+        pilot.Step(3);
+
+        GameR.modeManager!.curMode = GameMode.HostageRescue;
+        HostageRescueModeManager.hostageRescueModeManager!.CreateQGangsters();
+        HostageRescueModeManager.hasRescueHostageCount = 1;
+        PlayerRManager.player!.blood = 72;
+        PlayerRManager.player.setCoins(12_480);
+        var hud = PlayUI.playUIScript!;
+        hud.updatePlayData();
+        hud.StartShowTime();
+        pilot.Step(2);
+    }
+
+    static void Build()
+    {
+        DesertTown.Definition.Build();
+        var camera = Camera.Main ?? throw new InvalidOperationException("the town has no camera");
+        var gate = DesertTown.Lookouts[0];
+        camera.Owner.Position = gate.Position;
+        camera.Owner.Angles = gate.Angles;
+
+        new SceneObject("Game").Add(new GameR());
+        new SceneObject("Rules").Add(new HostageRescueModeManager());
+        MatchScreens.Build();
+    }
+}
