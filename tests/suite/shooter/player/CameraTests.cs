@@ -7,7 +7,7 @@ public class CameraTests
     {
         var steps = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             pilot.FrameSeconds = 1 / 144f;
             InputFeed.KeyDown(Key.W);
             pilot.Wait(1.5f);
@@ -33,7 +33,7 @@ public class CameraTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             Input.CapturesPointer = true;
             InputFeed.MouseMoved(new Vector2(50, 0));
             pilot.Step();

@@ -13,7 +13,7 @@ public class ImpactTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             var effects = yard.root.Get<WeaponEffects>()!;
             static Template Named(string name) => new(name, made => made.Name = name);
             (effects.bloodEffect, effects.metalEffect, effects.woodEffect) = (Named("blood"), Named("metal"), Named("wood"));
@@ -23,7 +23,7 @@ public class ImpactTests
             var wall = new SceneObject("Plate") { Tag = tag, Layer = layer, Position = new Vector3(0, 1.4f, 4) };
             wall.Add(new BoxCollider(new Vector3(2, 2, 0.1f)));
             pilot.Step(2);
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             string[] names = ["blood", "metal", "wood", "sand", "concrete", "brick"];
             var made = names.Where(name => Scene.Find(name) is not null);
             var heard = Scene.Roots.Where(root => root.Name.StartsWith(SoundAt.Prefix)).Select(root => root.Name[SoundAt.Prefix.Length..]);

@@ -10,7 +10,7 @@ public class PlayerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.over.result = new SceneObject("Result").Add(new Label());
             yard.player.Send(nameof(FPSPlayer.ApplyDamage), damage);
             var line = yard.over.result.Text;
@@ -32,7 +32,7 @@ public class PlayerTests
     {
         var played = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.fps.painBig = new Sound("big", new float[Sound.StandardRate]);
             yard.fps.painLittle = new Sound("little", new float[Sound.StandardRate]);
             yard.fps.painFadeObj = new Template("Pain", flash => flash.Add(new PainFade()));
@@ -56,7 +56,7 @@ public class PlayerTests
     {
         var zoomed = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot, yard => yard.sights.zoomMode = mode);
+            var yard = PlayerYard.Open(pilot, yard => yard.sights.zoomMode = mode);
             yard.tap.Zoom();
             pilot.Wait(0.2f);
             return yard.fps.zoomed;
@@ -70,7 +70,7 @@ public class PlayerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.tap.Zoom();
             pilot.Wait(0.2f);
             var scoped = (yard.fps.zoomed, yard.hud.bSight);
@@ -93,10 +93,10 @@ public class PlayerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.tap.Zoom();
             pilot.Wait(0.2f);
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             pilot.Wait(0.5f);
             yard.SwitchTo(GUNS.MP5);
             pilot.Wait(2);
@@ -113,7 +113,7 @@ public class PlayerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.fps.ApplyDamage(PlayerR.FullBlood - health);
             pilot.Wait(2);
             return (yard.weapons.currentWeapon, yard.weapons.Slot((int)GUNS.Trg42 + 1)!.haveWeapon, yard.view.Angles.Z);

@@ -9,9 +9,9 @@ public class ReloadTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             var gun = yard.Gun;
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             var (rounds, clips) = (gun.bulletsLeft, gun.ammo);
             yard.hud.bReload = true;
             pilot.WaitUntil(() => yard.sights.reloading);
@@ -38,18 +38,18 @@ public class ReloadTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             var gun = yard.Gun;
             gun.ammo = 1;
             gun.bulletsLeft = 1;
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             pilot.WaitUntil(() => yard.sights.reloading);
             pilot.WaitUntil(() => !yard.sights.reloading);
             var refilled = gun.bulletsLeft;
             gun.bulletsLeft = 0;
             pilot.Wait(2);
             var shots = PlayerRManager.player!.shootCount;
-            Yard.Fire(pilot, 0.3f);
+            PlayerYard.Fire(pilot, 0.3f);
             return (refilled, gun.bulletsPerClip, gun.ammo, stillReloading: yard.sights.reloading,
                 fired: PlayerRManager.player.shootCount - shots);
         });
@@ -65,7 +65,7 @@ public class ReloadTests
     {
         var climbs = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.SwitchTo(GUNS.MP5);
             pilot.Wait(1);
             var gun = yard.Gun;

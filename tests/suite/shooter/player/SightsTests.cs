@@ -7,7 +7,7 @@ public class SightsTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.tap.Zoom();
             pilot.Wait(1);
             var aimed = (Camera.Main!.FieldOfView, yard.Gun.zoomFOV, speed: yard.walker.zoomSpeed);
@@ -29,7 +29,7 @@ public class SightsTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.SwitchTo(GUNS.MP5);
             pilot.Wait(0.25f);
             yard.tap.Zoom();
@@ -48,7 +48,7 @@ public class SightsTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.SwitchTo(GUNS.MP5);
             pilot.Wait(1);
             var gun = yard.Gun;
@@ -61,7 +61,7 @@ public class SightsTests
                 shell.Add(new SphereCollider(0.01f));
                 shell.Add(new ShellEjection());
             });
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             var onGun = Scene.Find("Shell")?.Parent == gun.Owner;
             pilot.Wait(0.5f);
             var loose = Scene.Find("Shell") is { Parent: null };

@@ -12,7 +12,7 @@ public class StickTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             GamePlayR.move!.leftJoystick!.Enabled = false;
             yard.stick.position = new Vector2(x, y);
             var move = yard.move;
@@ -29,7 +29,7 @@ public class StickTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             var start = new Vector2(100, 100);
             InputFeed.FingerAt(1, start);
             pilot.Step();

@@ -7,7 +7,7 @@ public class WalkerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             InputFeed.KeyDown(Key.W);
             pilot.Wait(4);
             var stopped = yard.player.Position;
@@ -23,7 +23,7 @@ public class WalkerTests
             return (stopped.Z, stopped.Y, highest, slid: yard.player.Position.X - stopped.X, yard.walker.inputY);
         });
 
-        Assert.InRange(read.Z, Yard.WallZ - 0.6f, Yard.WallZ - 0.25f);
+        Assert.InRange(read.Z, PlayerYard.WallZ - 0.6f, PlayerYard.WallZ - 0.25f);
         Assert.InRange(read.highest - read.Y, -0.01f, 0.05f);
         Assert.True(read.slid > 1, $"slid {read.slid} m along the wall");
         Assert.Equal(0, read.inputY);
@@ -36,7 +36,7 @@ public class WalkerTests
     {
         var (y, z) = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(x, 0.8f, 0));
+            var yard = PlayerYard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(x, 0.8f, 0));
             InputFeed.KeyDown(Key.W);
             pilot.Wait(2.5f);
             return (yard.player.Position.Y, yard.player.Position.Z);
@@ -51,7 +51,7 @@ public class WalkerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             var ground = yard.player.Position.Y;
             yard.tap.Jump();
             var jumping = false;
@@ -80,7 +80,7 @@ public class WalkerTests
     {
         var (lost, fell) = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(-12, 0.8f, -12));
+            var yard = PlayerYard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(-12, 0.8f, -12));
             yard.player.Position = new Vector3(-12, 0.8f + drop, -12);
             pilot.Wait(3);
             return (PlayerR.FullBlood - PlayerRManager.player!.blood, yard.walker.fallStartLevel - yard.player.Position.Y);
@@ -100,7 +100,7 @@ public class WalkerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(0, 0.8f, -6));
+            var yard = PlayerYard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(0, 0.8f, -6));
             yard.tap.Crouch();
             pilot.Wait(0.5f);
             var crouchedUnderRoof = yard.walker.crouched;
@@ -131,7 +131,7 @@ public class WalkerTests
     {
         var moved = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             PlayerRManager.player!.blood = health;
             var from = yard.player.Position;
             InputFeed.KeyDown(Key.W);
@@ -150,7 +150,7 @@ public class WalkerTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(-4, 0.8f, Yard.WallZ - 1.5f));
+            var yard = PlayerYard.Open(pilot, yard => yard.player.Position = yard.view.Position = new Vector3(-4, 0.8f, PlayerYard.WallZ - 1.5f));
             yard.Face(0, pitch);
             InputFeed.KeyDown(Key.W);
             var (climbing, highest) = (false, 0f);

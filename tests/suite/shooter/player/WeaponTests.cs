@@ -9,11 +9,11 @@ public class WeaponTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             yard.AimAt(yard.target.Child(part).Position);
             pilot.Step(3);
             var rounds = yard.Gun.bulletsLeft;
-            Yard.Fire(pilot, 0.1f);
+            PlayerYard.Fire(pilot, 0.1f);
             return (yard.targetLog.hits.ToArray(), used: rounds - yard.Gun.bulletsLeft,
                 inCatalogue: GameR.weaponManager!.GetCurSelectWeapon().bullets == yard.Gun.bulletsLeft);
         });
@@ -28,7 +28,7 @@ public class WeaponTests
     {
         var offset = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             Input.CapturesPointer = true;
             for (var i = 0; i < 20; i++)
             {
@@ -37,7 +37,7 @@ public class WeaponTests
             }
             pilot.Step(10);
             var reticle = Camera.Main!.RayThrough(Screen.Size / 2);
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             var impact = Scene.Find("Impact")!.Position - reticle.Origin;
             var turned = yard.view.Angles.Y;
             return (Vector3.Cross(impact, reticle.Direction).Length(), turned);
@@ -54,14 +54,14 @@ public class WeaponTests
     {
         var fired = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             if (gun != GUNS.Trg42)
             {
                 yard.SwitchTo(gun);
                 pilot.Wait(1);
             }
             var before = PlayerRManager.player!.shootCount;
-            Yard.Fire(pilot, held);
+            PlayerYard.Fire(pilot, held);
             return PlayerRManager.player.shootCount - before;
         });
 
@@ -73,13 +73,13 @@ public class WeaponTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
+            var yard = PlayerYard.Open(pilot);
             var gun = yard.Gun;
             var clips = gun.ammo;
             yard.hud.bReload = true;
             pilot.Wait(0.5f);
             var pendingWhileFull = (yard.hud.bReload, gun.ammo == clips);
-            Yard.Fire(pilot, 0.05f);
+            PlayerYard.Fire(pilot, 0.05f);
             var pendingDuringInterval = yard.hud.bReload;
             pilot.WaitUntil(() => yard.sights.reloading);
             var clearedAtStart = !yard.hud.bReload;
@@ -103,8 +103,8 @@ public class WeaponTests
     {
         var read = Fresh.Get(pilot =>
         {
-            var yard = Yard.Open(pilot);
-            Yard.Fire(pilot, 0.05f);
+            var yard = PlayerYard.Open(pilot);
+            PlayerYard.Fire(pilot, 0.05f);
             yard.hud.bReload = true;
             pilot.WaitUntil(() => yard.sights.reloading);
             var (rounds, clips) = (yard.Gun.bulletsLeft, yard.Gun.ammo);

@@ -4,7 +4,7 @@ namespace ColdBore.Tests;
 /// A small walled yard for the first-person player: level ground, a wall ahead, a ramp and stairs to the right, a low
 /// roof to crouch under and a target with a head to the left, and the whole rig of the player and its HUD.
 /// </summary>
-sealed class Yard
+sealed class PlayerYard
 {
     public const float WallZ = 10;
     public static readonly Vector3 Start = new(0, 0.8f, 0);
@@ -22,9 +22,9 @@ sealed class Yard
     public HudTap tap = null!;
 
     /// <summary>Launches the game side, builds the yard and lets it settle past the weapons' first two seconds.</summary>
-    public static Yard Open(Pilot pilot, Action<Yard>? before = null)
+    public static PlayerYard Open(Pilot pilot, Action<PlayerYard>? before = null)
     {
-        var yard = new Yard();
+        var yard = new PlayerYard();
         pilot.Show(() =>
         {
             new SceneObject("Game").Add(new GameR());
