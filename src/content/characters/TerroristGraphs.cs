@@ -12,6 +12,9 @@ public static class TerroristGraphs
     /// <summary>Set by <see cref="StridePace"/>: how fast the walk and the run play, so that the feet keep to the ground.</summary>
     public const string WalkPace = "fWalkPace", RunPace = "fRunPace";
 
+    /// <summary>The idle variant that a terrorist shows before it is given one: standing, not crouched.</summary>
+    const float StandingIdle = 1;
+
     /// <summary>Seconds over which one state blends into the next.</summary>
     const float Blend = 0.2f, DeathBlend = 0.15f;
 
@@ -62,7 +65,7 @@ public static class TerroristGraphs
 
     static StateGraphBuilder Parameters(StateGraphBuilder graph) => graph
         .Int("iBLState", -1).Int("iNLState", -1)
-        .Float("fShoot").Float("fDie").Float("fReload", -1).Float("fIdle")
+        .Float("fShoot").Float("fDie").Float("fReload", -1).Float("fIdle", StandingIdle)
         .Float(WalkPace, 1).Float(RunPace, 1);
 
     /// <summary>

@@ -31,13 +31,16 @@ public static class RoleSight
     public static bool InFront(SceneObject self, SceneObject target) =>
         Vector3.Dot(self.Forward, target.Position - self.Position) > 0;
 
-    /// <summary>Turns a step toward the target; true when the turn was too small to see, so the enemy already faced it.</summary>
+    /// <summary>
+    /// Turns a step toward the target; true when the turn was too small to see, so the enemy already faced it. The turn
+    /// is about the vertical only: a figure stays upright whatever height it aims at, and its gun takes the pitch.
+    /// </summary>
     public static bool TowardTarget(SceneObject self, SceneObject? target)
     {
         if (IsMissing(target))
             return false;
         var before = self.Angles.Y;
-        var towards = target!.Position - self.Position;
+        var towards = (target!.Position - self.Position).Flat;
         if (towards == Vector3.Zero)
             return true;
         self.Rotation = Slerp(self.Rotation, Quaternion.Facing(towards), TurnPace * Clock.FrameTime);
@@ -47,8 +50,8 @@ public static class RoleSight
     /// <summary>Faces the target at once.</summary>
     public static void TowardTargetJustNow(SceneObject self, SceneObject? target)
     {
-        if (IsMissing(target) || target!.Position == self.Position)
+        if (IsMissing(target) || (target!.Position - self.Position).Flat == Vector3.Zero)
             return;
-        self.Rotation = Quaternion.Facing(target.Position - self.Position);
+        self.Rotation = Quaternion.Facing((target.Position - self.Position).Flat);
     }
 }
