@@ -100,7 +100,7 @@ sealed class PlayerYard
         player.Add(new SoundSource());
         // The walker reads the HUD's flags in its physics step, before the player clears them in its own.
         walker = player.Add(new FPSRigidBodyWalker { CameraObj = view, weaponObj = root });
-        fps = player.Add(new FPSPlayer { useAxisInput = true, weaponObj = root });
+        fps = player.Add(new FPSPlayer { useAxisInput = true, weaponObj = root, sprint = Key.Shift });
         sights = player.Add(new Ironsights { weaponObj = root, CameraObj = view, zoomMode = Ironsights.zoomType.toggle });
         player.Add(new Footsteps());
 
