@@ -157,7 +157,7 @@ public sealed partial class PlayerWeapons : Component
 
     void PauseWithTheClock()
     {
-        if (Owner.Components.Count == 0 || SecondSource() is not { } source)
+        if (SecondSource() is not { } source)
             return;
         if (Clock.Scale <= 0)
         {
@@ -181,10 +181,12 @@ public sealed partial class PlayerWeapons : Component
 
     SoundSource? Source(int index)
     {
+        // By index: a foreach over the list would make an enumerator each frame.
         var found = 0;
-        foreach (var component in Owner.Components)
+        var components = Owner.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is SoundSource source && found++ == index)
+            if (components[i] is SoundSource source && found++ == index)
                 return source;
         }
         return null;
