@@ -41,8 +41,8 @@ public static class GlovedHands
     {
         // Palm up, fingers across to the right and a little forwards, thumb along the left side.
         var turn = Matrix4x4.CreateScale(-1, 1, 1) * new Matrix4x4(0, 0, 1, 0, 0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1)
-            * Matrix4x4.CreateRotationY(-30 * ToRadians) * Matrix4x4.CreateRotationZ(-35 * ToRadians);
-        var palm = new Vector3(-0.02f, -0.01f, 0);
+            * Matrix4x4.CreateRotationY(-30 * ToRadians) * Matrix4x4.CreateRotationZ(-50 * ToRadians);
+        var palm = new Vector3(-0.028f, -0.002f, 0);
         var wrist = palm - Vector3.Transform(palmCentre, turn);
         var hold = new Hold(wrist, turn, new(55, 60), new(60, 55), new(0.5f, -0.55f, 0.7f), wrist + new Vector3(-0.19f, -0.17f, -0.22f));
         var arm = new MeshBuilder();

@@ -16,7 +16,7 @@ public static class GunClips
     // Where the grip sits at the hip, from the camera: low on the right, so far below the eye that the sight line of
     // every gun, scoped or not, runs at the same height.
     const float HipRight = 0.13f;
-    const float HipForward = 0.38f;
+    const float HipForward = 0.42f;
     const float SightLineDrop = 0.075f;
 
     /// <summary>Where the gun's grip sits at the hip, from the camera.</summary>

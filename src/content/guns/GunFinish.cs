@@ -11,7 +11,7 @@ public sealed record GunFinish(Color Steel, Color Body, Color Trim, Color Wood, 
     public static readonly Color Walnut = Color.Hex(0x6A3F22);
 
     public static readonly GunFinish Olive = new(Blued, Color.Hex(0x5B6240), Color.Hex(0x2A2C28), Walnut);
-    public static readonly GunFinish Gold = new(Color.Hex(0x3A3630), Color.Hex(0xC9A040), Color.Hex(0x2A2620), Walnut, 190, 200);
+    public static readonly GunFinish Gold = new(Color.Hex(0x3A3630), Color.Hex(0xB8902E), Color.Hex(0x2A2620), Walnut, 190, 200);
     public static readonly GunFinish Retro = new(Color.Hex(0x34363A), Color.Hex(0x6E4628), Color.Hex(0x2E2A26), Color.Hex(0x6E4628));
     public static readonly GunFinish Matt = new(Black, Color.Hex(0x33363A), Color.Hex(0x45484C), Walnut, 150, 40);
     public static readonly GunFinish Carbine = new(Black, Color.Hex(0x36383B), Color.Hex(0x484A4E), Walnut, 140, 50);

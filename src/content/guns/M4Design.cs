@@ -19,7 +19,7 @@ public sealed class M4Design : GunDesign
         MagazineOut = new Vector3(0, -0.985f, 0.17f).Unit,
         MagazineDepth = 0.16f,
         BoltSeat = new(0, 0.088f, -0.07f),
-        BoltKnob = new(0.022f, 0, -0.008f),
+        BoltKnob = new(0.016f, 0, -0.006f),
         BoltTravel = 0.06f,
         SightHeight = 0.105f,
         FireSeconds = 0.15f,
@@ -61,7 +61,7 @@ public sealed class M4Design : GunDesign
         parts.TriggerGuard(0.012f, 0.06f, 0.028f);
         parts.SightPost(-0.045f, 0.09f, 0.025f, 0.02f);
 
-        parts.ChargingHandle(new(0.03f, 0.008f, 0.03f));
+        parts.ChargingHandle(new(0.03f, 0.007f, 0.03f), 0.009f);
         parts.Steel(parts.Magazine);
         parts.CurvedMagazine(0.065f, 0.125f, 0.16f, 0.03f, 0.024f);
     }
