@@ -8,6 +8,10 @@ public sealed class GunViews : Scenario
 {
     const float GunFieldOfView = 55;
 
+    // Degrees that the side view turns the gun, and where its grip then sits before the eye.
+    const float SideTurn = -75;
+    static readonly Vector3 sideView = new(0.05f, -0.06f, 0.75f);
+
     // (shot name, clip on the weapon mesh or the weapon object, share of it)
     static readonly (string Pose, string Clip, float Share)[] poses =
     [
@@ -37,6 +41,14 @@ public sealed class GunViews : Scenario
                 pilot.Step(2);
                 pilot.Shot($"gun-{gun}-{pose}");
             }
+            // The hands and the gun from the right, turned in front of the eye, to judge the grip.
+            held.Sprinting.Stop();
+            Hold(held.Handling, GunClips.Neutral, 0);
+            var turn = Quaternion.FromAngles(0, SideTurn, 0);
+            held.Owner.LocalRotation = turn;
+            held.Owner.LocalPosition = sideView - turn * GunClips.HipPlace(held.Frame);
+            pilot.Step(2);
+            pilot.Shot($"gun-{gun}-side");
             held.Owner.Destroy();
             pilot.Step();
         }
