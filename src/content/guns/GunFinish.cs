@@ -6,8 +6,8 @@ namespace ColdBore.Content;
 /// <param name="Trim">Grips, pads, rails and small fittings.</param>
 public sealed record GunFinish(Color Steel, Color Body, Color Trim, Color Wood, byte SteelShine = 170, byte BodyShine = 60)
 {
-    public static readonly Color Blued = Color.Hex(0x2B2E33);
-    public static readonly Color Black = Color.Hex(0x2A2C30);
+    public static readonly Color Blued = Color.Hex(0x353940);
+    public static readonly Color Black = Color.Hex(0x32353A);
     public static readonly Color Walnut = Color.Hex(0x6A3F22);
 
     public static readonly GunFinish Olive = new(Blued, Color.Hex(0x5B6240), Color.Hex(0x2A2C28), Walnut);
