@@ -28,7 +28,7 @@ public sealed class Ak47Design : GunDesign
         Kick = (0.022f, 3),
     };
 
-    public override GunFinish Finish => GunFinish.Kalashnikov;
+    public override GunFinish Finish => GunFinish.RedWood;
 
     public override void Shape(GunParts parts)
     {

@@ -15,7 +15,7 @@ public sealed record GunFinish(Color Steel, Color Body, Color Trim, Color Wood, 
     public static readonly GunFinish Retro = new(Color.Hex(0x34363A), Color.Hex(0x6E4628), Color.Hex(0x2E2A26), Color.Hex(0x6E4628));
     public static readonly GunFinish Matt = new(Black, Color.Hex(0x33363A), Color.Hex(0x45484C), Walnut, 150, 40);
     public static readonly GunFinish Carbine = new(Black, Color.Hex(0x36383B), Color.Hex(0x484A4E), Walnut, 140, 50);
-    public static readonly GunFinish Kalashnikov = new(Color.Hex(0x383B3F), Color.Hex(0x2A2B2E), Color.Hex(0x333335), Color.Hex(0x7A3E1E), 150, 40);
+    public static readonly GunFinish RedWood = new(Color.Hex(0x383B3F), Color.Hex(0x2A2B2E), Color.Hex(0x333335), Color.Hex(0x7A3E1E), 150, 40);
     public static readonly GunFinish Compact = new(Color.Hex(0x33363B), Color.Hex(0x2B2D31), Color.Hex(0x3E4146), Walnut, 160, 50);
     public static readonly GunFinish Heavy = new(Color.Hex(0x2C2F2B), Color.Hex(0x4B4A40), Color.Hex(0x232421), Walnut, 140, 50);
 }
