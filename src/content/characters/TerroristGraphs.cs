@@ -38,13 +38,13 @@ public static class TerroristGraphs
             .State("idle", Clip(FigureClips.Idle), loops: true);
         Shared(graph)
             .State("crouch", Clip(FigureClips.Crouch), loops: true)
-            .State("shoot", Clip(FigureClips.Shoot), loops: true)
+            .Blend("shoot", "fShoot", true, AimedShots)
             .Default("idle");
         graph.Ask("run", 0).Ask("walk", 1).Ask("reload", 2).Ask("crouch", 3);
         AskDeath(graph);
         graph.Ask("idle", 5).Ask("shoot", 6);
         return graph.Layer(ShootLayer, weight: 0, mask: upperBody)
-            .State("shoot", Clip(FigureClips.Shoot), loops: true)
+            .Blend("shoot", "fShoot", true, AimedShots)
             .FromAny("shoot", Blend).When("iNLState", Comparison.Equals, 0)
             .Build();
     }
@@ -62,6 +62,13 @@ public static class TerroristGraphs
         graph.Ask("shoot", 6).Ask("idle1", 7);
         return graph.Build();
     }
+
+    /// <summary>The first terrorist's shot, aimed up or down by the pitch that "fShoot" holds: the aim's height over its distance.</summary>
+    static (float, Clip)[] AimedShots =>
+    [
+        (-AimingClips.PitchShare, AimingClips.Named(AimingClips.ShootUp)), (0, Clip(FigureClips.Shoot)),
+        (AimingClips.PitchShare, AimingClips.Named(AimingClips.ShootDown)),
+    ];
 
     static StateGraphBuilder Parameters(StateGraphBuilder graph) => graph
         .Int("iBLState", -1).Int("iNLState", -1)

@@ -113,4 +113,27 @@ public class TerroristTemplateTests
         Assert.InRange(headHeight, 0, 0.5f);
         Assert.Equal(0, live);
     }
+
+    [Theory]
+    [InlineData(0.6f, -1)]
+    [InlineData(-0.6f, 1)]
+    public void TheFirstTerroristTiltsItsShotByThePitchOfItsAim(float pitch, float side)
+    {
+        var (level, tilted) = Fresh.Get(pilot =>
+        {
+            var figure = Stand(pilot, second: false);
+            var animator = figure.Need<StateAnimator>();
+            var rifle = Rig.Find(figure)[RigBone.GunHold].Child("Rifle");
+            animator.SetInt("iBLState", 6);
+            pilot.Wait(0.5f);
+            var level = rifle.Forward.Y;
+            animator.SetFloat("fShoot", pitch);
+            pilot.Wait(0.5f);
+            return (level, rifle.Forward.Y);
+        });
+
+        // Level, the muzzle points along the ground; a pitch of 0.6 is some 37 degrees down, -0.6 as far up.
+        Assert.InRange(level, -0.15f, 0.15f);
+        Assert.InRange(tilted * side, 0.45f, 0.75f);
+    }
 }
