@@ -83,7 +83,8 @@ public static class TerroristGraphs
         .State("run", Clip(FigureClips.Run), loops: true, speedParameter: RunPace)
         .State("walk", Clip(FigureClips.Walk), loops: true, speedParameter: WalkPace)
         .State("reload", Clip(FigureClips.Reload))
-        .State("die", Clip(FigureClips.Death));
+        .Blend("die", "fDie", false, (0, Clip(FigureClips.Death)), (1, DeathClips.Named(DeathClips.Forward)),
+            (2, DeathClips.Named(DeathClips.Sideways)), (3, DeathClips.Named(DeathClips.Crouched)));
 
     static StateGraphBuilder Ask(this StateGraphBuilder graph, string state, int value) =>
         graph.FromAny(state, Blend).When("iBLState", Comparison.Equals, value);

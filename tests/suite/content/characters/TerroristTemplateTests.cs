@@ -91,9 +91,11 @@ public class TerroristTemplateTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ShotsTellTheHeadFromTheBodyUntilTheFigureHasFallen(bool second)
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    [InlineData(false, 3)]
+    public void ShotsTellTheHeadFromTheBodyUntilTheFigureHasFallen(bool second, int death)
     {
         var (head, chest, legs, fallenHead, fallenChest, headHeight, live) = Fresh.Get(pilot =>
         {
@@ -102,6 +104,7 @@ public class TerroristTemplateTests
             var (head, chest, legs) = (ShotAt(1.68f), ShotAt(1.3f), ShotAt(0.5f, 0.12f));
 
             var animator = figure.Need<StateAnimator>();
+            animator.SetFloat("fDie", death);
             animator.SetInt("iBLState", 4);
             pilot.Wait(2.5f);
             return (head, chest, legs, ShotAt(1.68f), ShotAt(0.15f), Rig.Find(figure)[RigBone.Head].Position.Y,
