@@ -21,8 +21,7 @@ static class DialogLayout
     /// <summary>A loading bar along the card's foot, hidden until a scene loads.</summary>
     public static Picture LoadingBar(Widget card)
     {
-        var bar = ScreenKit.Bar("Loading", card, new(0.5f, 0), new(0, 14), new(card.Size.X - 48, 8), Theme.Accent);
-        bar.Owner.Parent!.Active = true;
+        var bar = ScreenKit.Make("Loading", new Picture { Sprite = Theme.Sprites["pill"], Color = Theme.Accent, Look = new(Fill.Horizontal, 0) }, card, new(0.5f, 0), new(0, 14), new(card.Size.X - 48, 8));
         bar.Owner.Active = false;
         return bar;
     }

@@ -170,16 +170,20 @@ public static class HudIcons
         Shape.Draw(c, path, line);
     }
 
+    /// <summary>An open door: what the use key works on.</summary>
     static void Use(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        c.DrawRoundRect(new SKRect(6, 6, 26, 26), 4, 4, line);
-        using var hand = new SKPathBuilder();
-        hand.MoveTo(13, 21);
-        hand.LineTo(13, 11);
-        hand.MoveTo(13, 16);
-        hand.LineTo(20, 16);
-        hand.LineTo(20, 21);
-        Shape.Draw(c, hand, line);
+        c.DrawLine(6, 27, 26, 27, line);
+        c.DrawLine(9, 27, 9, 5, line);
+        c.DrawLine(9, 5, 23, 5, line);
+        c.DrawLine(23, 5, 23, 27, line);
+        using var leaf = new SKPathBuilder();
+        leaf.MoveTo(9, 5);
+        leaf.LineTo(18, 8);
+        leaf.LineTo(18, 29);
+        leaf.LineTo(9, 27);
+        leaf.Close();
+        Shape.Draw(c, leaf, fill);
     }
 
     static void Coin(SKCanvas c, SKPaint line, SKPaint fill)

@@ -50,7 +50,7 @@ public static class HudLayout
         return hud.Add(new PlayUI
         {
             playUI = root.Owner,
-            sniperShot = gun.Zoom.Owner,
+            sniperShot = gun.SniperShot,
             cameraFovS = zoom,
             slight = scope,
             gunClip = gun.Ammo,
@@ -95,7 +95,7 @@ public static class HudLayout
         ScreenKit.Make("RightBar", new Picture { Color = Color.Black }, scope, new(1, 0.5f), Vector2.Zero, new(side, ScreenKit.LayoutHeight));
 
         // The zoom slider sits low in the black beside the lens, out of the sight picture.
-        var bar = ScreenKit.Plate("Zoom", root, new(0.5f, 0), new(0, 20), new(380, 44));
+        var bar = ScreenKit.Plate("Zoom", scope, new(0.5f, 0), new(0, 20), new(380, 44));
         ScreenKit.Text("Caption", "ZOOM", Theme.Small, bar, new(0, 0.5f), new(14, 0), new(44, 20), colour: Theme.TextDim);
         zoom = ScreenKit.Make("CameraFov", new Slider { Value = 0.3f }, bar, new(0.5f, 0.5f), new(-4, 0), new(220, 28));
         magnification = ScreenKit.Text("XV", "X2.0", Theme.Button, bar, new(1, 0.5f), new(-14, 0), new(60, 24), HorizontalAlign.Right, Theme.Accent);
@@ -140,12 +140,11 @@ public static class HudLayout
         var face = ScreenKit.Make("Minimap", new Panel { Background = Theme.Sprites["circle"], BackgroundColor = Theme.Background with { A = 0.6f }, Clips = false },
             root, TopRight, new(-Margin, -Margin - SmallButton - ScreenKit.Gap), new(MinimapSize, MinimapSize));
         ScreenKit.Make("Rim", new Picture { Sprite = Theme.Sprites["ring"], Color = Theme.Line }, face, Middle, Vector2.Zero, new(MinimapSize, MinimapSize));
-        ScreenKit.Make("Ahead", new Picture { Sprite = Theme.Sprites["fade"], Color = Theme.Accent with { A = 0.18f } }, face, Middle, new(0, 30), new(36, 60));
         ScreenKit.Make("Player", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Accent }, face, Middle, Vector2.Zero, new(10, 10)).Depth = 2;
         return face;
     }
 
-    sealed record GunParts(Button Fire, Button Zoom, Button Sprint, Button Use, Label Ammo, Picture ClipIcon, SceneObject SniperIcon);
+    sealed record GunParts(Button Fire, Button Sprint, Button Use, Label Ammo, Picture ClipIcon, SceneObject SniperIcon, SceneObject SniperShot);
 
     static GunParts GunButtons(Panel right, bool touch)
     {
@@ -163,7 +162,7 @@ public static class HudLayout
         ScreenKit.IconButton("ReloadBtn", "reload", Key.R, right, BottomRight, new(x0, lowY));
         ScreenKit.IconButton("SwitchBtn", "switch", Key.Q, right, BottomRight, new(x0 - step, lowY));
         ScreenKit.IconButton("Crouch", "crouch", Key.C, right, BottomRight, new(x0 - 2 * step, lowY));
-        var zoom = ScreenKit.IconButton("Zoom", "scope", Key.MouseRight, right, BottomRight, new(-(fireSize - ScreenKit.ButtonSize) / 2, highY));
+        ScreenKit.IconButton("Zoom", "scope", Key.MouseRight, right, BottomRight, new(-(fireSize - ScreenKit.ButtonSize) / 2, highY));
         ScreenKit.IconButton("Jump", "jump", Key.Space, right, BottomRight, new(x0, highY));
         var use = ScreenKit.IconButton("Use", "use", Key.E, right, BottomRight, new(x0 - step, highY));
         var sprint = ScreenKit.IconButton("Sprint", "sprint", Key.Shift, right, BottomRight, new(x0 - 2 * step, highY));
@@ -172,10 +171,11 @@ public static class HudLayout
         var plate = ScreenKit.Plate("AmmoPlate", right, BottomRight, new(0, highY + ScreenKit.ButtonSize + ScreenKit.Gap), new(4 * step - ScreenKit.Gap + (fireSize - ScreenKit.ButtonSize), 56));
         var clip = ScreenKit.IconButton("ClipCount", "clip", Key.B, plate, new(0, 0.5f), new(6, 0), 46);
         var sniper = ScreenKit.Icon("SniperIcon", "scope", plate, new(0, 0.5f), new(62, 0), 22, Theme.Accent);
-        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(170, 46), HorizontalAlign.Right);
+        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(150, 46), HorizontalAlign.Right);
+        var rifle = ScreenKit.Text("Sniper", "SNIPER", Theme.Tiny, plate, new(0, 0.5f), new(90, 0), new(60, 14), colour: Theme.Accent);
 
         Offer(right, highY + 2 * ScreenKit.ButtonSize + 2 * ScreenKit.Gap + 8);
-        return new(fire, zoom, sprint, use, ammo, clip.Owner.Child("Icon").Get<Picture>()!, sniper.Owner);
+        return new(fire, sprint, use, ammo, clip.Owner.Child("Icon").Get<Picture>()!, sniper.Owner, rifle.Owner);
     }
 
     /// <summary>The badge of a gun to try: its name per gun, the HUD shows the one it offers.</summary>
@@ -255,9 +255,11 @@ public static class HudLayout
     static SceneObject Stick(Panel root)
     {
         var group = ScreenKit.Group("TouchOnly", root, BottomLeft, new(Margin, Margin), new(200, 200));
-        var pad = ScreenKit.Make("Joystick", new DragPad { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.45f } }, group, Middle, Vector2.Zero, new(200, 200));
-        ScreenKit.Make("Rim", new Picture { Sprite = Theme.Sprites["ring"], Color = Theme.Line }, pad, Middle, Vector2.Zero, new(200, 200));
-        ScreenKit.Make("Knob", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Text with { A = 0.8f } }, pad, Middle, Vector2.Zero, new(72, 72));
+        ScreenKit.Make("Base", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.45f } }, group, Middle, Vector2.Zero, new(200, 200));
+
+        // The pad is the rim itself, so that its tint, which reaches its children, stays light for the knob.
+        var pad = ScreenKit.Make("Joystick", new DragPad { Sprite = Theme.Sprites["ring"], Color = new(1, 1, 1, 0.55f) }, group, Middle, Vector2.Zero, new(200, 200));
+        ScreenKit.Make("Knob", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Text }, pad, Middle, Vector2.Zero, new(72, 72));
         return group.Owner;
     }
 }

@@ -69,7 +69,7 @@ public static class ResultLayout
     {
         var width = (CardSize.X - 64) / 4;
         var cell = ScreenKit.Make(name + "Cell", new Panel { Background = Theme.Sprites["panel"], BackgroundColor = Theme.Raised, Clips = false },
-            card, new(0, 1), new(32 + column * width + 4, -204), new(width - 8, 96));
+            card, new(0, 1), new(32 + column * width + 4, -222), new(width - 8, 96));
         cell.Pivot = new(0, 1);
         ScreenKit.Icon("Icon", icon, cell, new(0.5f, 1), new(0, -12), 22, Theme.TextDim);
         ScreenKit.Text("Caption", Caption(name), Theme.Tiny, cell, new(0.5f, 1), new(0, -40), new(width - 20, 14), HorizontalAlign.Centre, Theme.TextDim);

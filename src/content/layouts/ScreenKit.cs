@@ -58,7 +58,8 @@ public static class ScreenKit
     /// <summary>A routed HUD button: a round plate with a drawn icon that the HUD can tint, and its key in the corner.</summary>
     public static Button IconButton(string name, string icon, Key? key, Widget parent, Vector2 anchor, Vector2 position, float size = ButtonSize, bool routed = true)
     {
-        var button = Make(name, new Button { Look = HudLook, Shortcut = key }, parent, anchor, position, new(size, size));
+        // A touch screen has no keys to show.
+        var button = Make(name, new Button { Look = HudLook, Shortcut = key, ShowsShortcut = !Input.UsesTouch }, parent, anchor, position, new(size, size));
         Icon("Icon", icon, button, new(0.5f, 0.5f), Vector2.Zero, MathF.Round(size * 0.5f));
         if (routed)
             button.Owner.Add(new BtnClick());

@@ -55,9 +55,7 @@ public sealed partial class PlayUI
         if (cameraFovS is null || CurrentBehaviour() is not { } weapon)
             return;
         weapon.zoomFOV = cameraFovS.Value * ZoomFovPerSlider + 1;
-        XV?.SetNumber(PlainFov / weapon.zoomFOV, "0.0");
-        if (XV is not null)
-            XV.Text = "X" + XV.Text;
+        ShowMagnification(weapon.zoomFOV);
     }
 
     IEnumerable<Wait> LeaveAfterShot()
@@ -86,7 +84,16 @@ public sealed partial class PlayUI
         {
             SetActive(weapon.weaponMesh, false);
             weapon.zoomFOV = (cameraFovS?.Value ?? 0) * ZoomFovPerSlider + GameR.fovmin;
+            ShowMagnification(weapon.zoomFOV);
         }
+    }
+
+    void ShowMagnification(float fov)
+    {
+        if (XV is null)
+            return;
+        XV.SetNumber(PlainFov / fov, "0.0");
+        XV.Text = "X" + XV.Text;
     }
 
     void LeaveScope()

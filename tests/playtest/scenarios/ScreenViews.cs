@@ -78,6 +78,7 @@ public sealed class ScreenViews : Scenario
         GameR.modeManager!.curMode = GameMode.HostageRescue;
         HostageRescueModeManager.hostageRescueModeManager!.CreateQGangsters();
         HostageRescueModeManager.hasRescueHostageCount = 1;
+        (GameR.gameManager!.bGameOver, GameR.gameManager.bWin) = (false, false);
         PlayerRManager.player!.blood = 72;
         PlayerRManager.player.setCoins(12_480);
         var hud = PlayUI.playUIScript!;
@@ -89,7 +90,7 @@ public sealed class ScreenViews : Scenario
     static void Build()
     {
         DesertTown.Definition.Build();
-        var camera = Camera.Main ?? throw new InvalidOperationException("the town has no camera");
+        var camera = Scene.Find("Camera")?.Get<Camera>() ?? throw new InvalidOperationException("the town has no camera");
         var gate = DesertTown.Lookouts[0];
         camera.Owner.Position = gate.Position;
         camera.Owner.Angles = gate.Angles;

@@ -7,8 +7,8 @@ public class CompetitiveModeTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode, before: () => GangsterQModeManager.eCount = 40);
-            var rules = MatchBench.Competitive;
+            RulesBench.Start(pilot, GameMode.CompetitiveMode, before: () => GangsterQModeManager.eCount = 40);
+            var rules = RulesBench.Competitive;
             var first = rules.gangstersList.ToList();
             var places = first.Select(enemy => enemy.Position).Distinct().Count();
             var pointSet = rules.gPoints.Select(point => point.Position).ToHashSet();
@@ -16,7 +16,7 @@ public class CompetitiveModeTests
             var fighting = first.Count(enemy => enemy.Get<Terrorist2>()!.roleState == RoleState.Fighting);
 
             foreach (var enemy in first)
-                MatchBench.Kill(enemy);
+                RulesBench.Kill(enemy);
             pilot.Wait(2.9f);
             var waveBefore = GangsterQModeManager.curWave;
             pilot.Wait(0.2f);
@@ -33,14 +33,14 @@ public class CompetitiveModeTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode, before: () => GangsterQModeManager.eCount = 7);
-            var rules = MatchBench.Competitive;
+            RulesBench.Start(pilot, GameMode.CompetitiveMode, before: () => GangsterQModeManager.eCount = 7);
+            var rules = RulesBench.Competitive;
             var waves = new List<int>();
             while (!GameR.gameManager!.bGameOver && waves.Count < 5)
             {
                 waves.Add(rules.gangstersList.Count);
                 foreach (var enemy in rules.gangstersList.ToList())
-                    MatchBench.Kill(enemy);
+                    RulesBench.Kill(enemy);
                 pilot.Wait(3.1f);
             }
             var booked = GameR.gameManager!.ydcount;
@@ -60,14 +60,14 @@ public class CompetitiveModeTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode, before: () => GangsterQModeManager.eCount = 2);
+            RulesBench.Start(pilot, GameMode.CompetitiveMode, before: () => GangsterQModeManager.eCount = 2);
             var match = GameR.gameManager!;
             match.bGameOver = true;
             match.bWin = false;
-            MatchBench.Over.ShowGameOver(0);
-            foreach (var enemy in MatchBench.Competitive.gangstersList.ToList())
-                MatchBench.Kill(enemy);
-            return (match.bWin, MatchBench.Over.booked, match.ydcount);
+            RulesBench.Over.ShowGameOver(0);
+            foreach (var enemy in RulesBench.Competitive.gangstersList.ToList())
+                RulesBench.Kill(enemy);
+            return (match.bWin, RulesBench.Over.booked, match.ydcount);
         });
 
         Assert.Equal((false, true, 1), read);
@@ -78,14 +78,14 @@ public class CompetitiveModeTests
     {
         var counts = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode, freePoints: 2, before: () => GangsterQModeManager.eCount = 40);
+            RulesBench.Start(pilot, GameMode.CompetitiveMode, freePoints: 2, before: () => GangsterQModeManager.eCount = 40);
             var sizes = new List<int>();
             for (var wave = 0; wave < 4; wave++)
             {
-                var enemies = MatchBench.Competitive.gangstersList.ToList();
+                var enemies = RulesBench.Competitive.gangstersList.ToList();
                 sizes.Add(enemies.Select(enemy => enemy.Position).Distinct().Count());
                 foreach (var enemy in enemies)
-                    MatchBench.Kill(enemy);
+                    RulesBench.Kill(enemy);
                 pilot.Wait(3.1f);
             }
             return string.Join(",", sizes);
@@ -101,9 +101,9 @@ public class CompetitiveModeTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, mode, points);
+            RulesBench.Start(pilot, mode, points);
             pilot.Wait(6.1f);
-            return (MatchBench.Competitive.gangstersList.Count, GangsterQModeManager.curWave, GameR.gameManager!.bGameOver);
+            return (RulesBench.Competitive.gangstersList.Count, GangsterQModeManager.curWave, GameR.gameManager!.bGameOver);
         });
 
         Assert.Equal((0, waves, false), read);

@@ -7,8 +7,8 @@ public class EliteModeTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.EliteMode, freePoints: 8);
-            var rules = MatchBench.Elite;
+            RulesBench.Start(pilot, GameMode.EliteMode, freePoints: 8);
+            var rules = RulesBench.Elite;
             var sizes = new List<int>();
             var (zombies, gangsters, hunting) = (0, 0, new List<int>());
             for (var wave = 0; wave < 12; wave++)
@@ -20,7 +20,7 @@ public class EliteModeTests
                 hunting.Add(alive.Count(entry => entry.Get<RoleImp>()?.roleState == RoleState.FindingPlayer
                     || entry.Get<RoleI>()?.roleState == RoleState.FindingPlayer));
                 foreach (var enemy in alive)
-                    MatchBench.Kill(enemy);
+                    RulesBench.Kill(enemy);
                 pilot.Wait(3.1f);
             }
             return (sizes[0] <= 4, sizes.Skip(2).All(size => size is >= 2 and <= 6), sizes.Max() > 4, rules.curWave,
@@ -36,11 +36,11 @@ public class EliteModeTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.EliteMode);
+            RulesBench.Start(pilot, GameMode.EliteMode);
             GangsterQModeManager.killedCount = GangsterQModeManager.gangstersCount;
-            MatchBench.Competitive.CheckQGangsters();
+            RulesBench.Competitive.CheckQGangsters();
             pilot.Wait(3.1f);
-            var standing = MatchBench.Elite.gzList.All(entry => entry.Exists());
+            var standing = RulesBench.Elite.gzList.All(entry => entry.Exists());
             return (GameR.gameManager!.bGameOver, standing, GangsterQModeManager.curWave);
         });
 

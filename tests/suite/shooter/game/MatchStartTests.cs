@@ -11,7 +11,7 @@ public class MatchStartTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, mode, before: () =>
+            RulesBench.Start(pilot, mode, before: () =>
             {
                 var props = GameR.propManager!;
                 (props.getCurSelectedArmor().power, props.getCurSelectedArmor().count) = (armourPower, armours);
@@ -32,11 +32,11 @@ public class MatchStartTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode);
+            RulesBench.Start(pilot, GameMode.CompetitiveMode);
             var match = GameR.gameManager!;
-            var last = MatchBench.Competitive.gangstersList.ToList();
+            var last = RulesBench.Competitive.gangstersList.ToList();
             foreach (var enemy in last)
-                MatchBench.Kill(enemy);
+                RulesBench.Kill(enemy);
             GameManagerR.rewardCoins = 300;
             var effect = new SceneObject("Smoke") { Tag = "EF" };
             var kit = new SceneObject("Kit") { Tag = "Medical" };
@@ -45,7 +45,7 @@ public class MatchStartTests
             match.StartGame();
             pilot.Step();
             return (GameManagerR.rewardCoins, last.Any(enemy => enemy.Exists()), effect.Exists(), kit.Exists(), map.Exists(),
-                MatchBench.Competitive.gangstersList.Count > 0, match.bGameOver, match.bWin);
+                RulesBench.Competitive.gangstersList.Count > 0, match.bGameOver, match.bWin);
         });
 
         Assert.Equal((0, false, false, false, true, true, false, true), read);

@@ -9,7 +9,7 @@ public class OverlayTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode);
+            RulesBench.Start(pilot, GameMode.CompetitiveMode);
             var qdt = QDT.qdt!;
             var objective = Scene.Find(target)!;
             var catcher = objective.Get<MessageCatcher>()!;
@@ -47,7 +47,7 @@ public class OverlayTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode);
+            RulesBench.Start(pilot, GameMode.CompetitiveMode);
             var qdt = QDT.qdt!;
             qdt.showEnemyBlood(0.8f);
             pilot.Wait(1.5f);
@@ -73,7 +73,7 @@ public class OverlayTests
     {
         var read = Fresh.Get(pilot =>
         {
-            MatchBench.Start(pilot, GameMode.CompetitiveMode);
+            RulesBench.Start(pilot, GameMode.CompetitiveMode);
             var qdt = QDT.qdt!;
             var shown = (qdt.roundCount!.Text, qdt.rounds!.Owner.Active);
             pilot.Wait(4.9f);

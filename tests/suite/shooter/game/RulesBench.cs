@@ -4,7 +4,7 @@ namespace ColdBore.Tests;
 /// A match as the game plays one: the launch in a menu scene, then a match scene with the mode rules, the HUD, the
 /// result screen, the overlays and a number of free points on map 1.
 /// </summary>
-static class MatchBench
+static class RulesBench
 {
     // The content has real match scenes under the game's own names; this one stands beside them.
     public const string MatchScene = "match bench";
