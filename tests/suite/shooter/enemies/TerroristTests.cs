@@ -105,4 +105,23 @@ public class TerroristTests
         Assert.All(gaps[..pause], gap => Assert.InRange(gap, 0.14f, 0.19f));
         Assert.InRange(gaps[pause], 1, 3.2f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LevelTerroristsWakeByThemselvesOnlyBeforeTheFightBegins(bool begun)
+    {
+        var states = Fresh.Get(pilot =>
+        {
+            Yard.Open(pilot, new(0, 0, 18));
+            Terrorist2.bStartFight = begun;
+            var enemies = new List<Terrorist2>();
+            for (var i = 0; i < 8; i++)
+                enemies.Add(Yard.Spawn<Terrorist2>(Terrorists.Terrorist2, new(-8 + 2 * i, 0, -12), RoleState.None));
+            pilot.Step(2);
+            return enemies.Select(enemy => enemy.roleState.ToString()).Distinct().Order().ToArray();
+        });
+
+        Assert.Equal(begun ? ["None"] : ["Hide", "RandomWalk"], states);
+    }
 }
