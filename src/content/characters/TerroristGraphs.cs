@@ -9,7 +9,7 @@ public static class TerroristGraphs
 {
     public const string BaseLayer = "Base Layer", ShootLayer = "New Layer";
 
-    /// <summary>Set by <see cref="StridePace"/>: how fast the walk and the run play, so that the feet keep to the ground.</summary>
+    /// <summary>Set by <see cref="StridePace"/>: how fast the walk and the run play, so that the feet keep still.</summary>
     public const string WalkPace = "fWalkPace", RunPace = "fRunPace";
 
     /// <summary>The idle variant that a terrorist shows before it is given one: standing, not crouched.</summary>
@@ -63,7 +63,9 @@ public static class TerroristGraphs
         return graph.Build();
     }
 
-    /// <summary>The first terrorist's shot, aimed up or down by the pitch that "fShoot" holds: the aim's height over its distance.</summary>
+    /// <summary>
+    /// The first terrorist's shot, aimed up or down by the pitch that "fShoot" holds: the aim's height over its distance.
+    /// </summary>
     static (float, Clip)[] AimedShots =>
     [
         (-AimingClips.PitchShare, AimingClips.Named(AimingClips.ShootUp)), (0, Clip(FigureClips.Shoot)),

@@ -86,8 +86,8 @@ public partial class RoleI
     protected static float Distance2Pos(Vector3 a, Vector3 b) => RoleSight.Distance2Pos(a, b);
 
     /// <summary>The strider has come within reach of where it was sent.</summary>
-    protected bool ReachedAgentDestination() =>
-        man is not null && Distance2Pos(Owner.Position, man.HasPath ? man.Destination : plannedFor ?? destination) <= REACHTARGETDISTANCE;
+    protected bool ReachedAgentDestination() => man is not null
+        && Distance2Pos(Owner.Position, man.HasPath ? man.Destination : plannedFor ?? destination) <= REACHTARGETDISTANCE;
 
     /// <summary>Within this many metres of the player, across the ground.</summary>
     protected bool PlayerWithin(float metres) =>

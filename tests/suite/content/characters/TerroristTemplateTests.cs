@@ -4,7 +4,7 @@ public class TerroristTemplateTests
 {
     static Template Of(bool second) => second ? Terrorists.Terrorist2 : Terrorists.Terrorist;
 
-    /// <summary>A terrorist on open ground, facing +z, with no match running, so that only the test drives its animator.</summary>
+    /// <summary>A terrorist on open ground, facing +z, with no match running: only the test drives its animator.</summary>
     static SceneObject Stand(Pilot pilot, bool second)
     {
         pilot.Show(() => new SceneObject("Ground") { Position = new(0, -0.5f, 0), Layer = Layers.World }
