@@ -171,7 +171,7 @@ public static class HudLayout
         var plate = ScreenKit.Plate("AmmoPlate", right, BottomRight, new(0, highY + ScreenKit.ButtonSize + ScreenKit.Gap), new(4 * step - ScreenKit.Gap + (fireSize - ScreenKit.ButtonSize), 56));
         var clip = ScreenKit.IconButton("ClipCount", "clip", Key.B, plate, new(0, 0.5f), new(6, 0), 46);
         var sniper = ScreenKit.Icon("SniperIcon", "scope", plate, new(0, 0.5f), new(62, 0), 22, Theme.Accent);
-        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(150, 46), HorizontalAlign.Right);
+        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(150, 52), HorizontalAlign.Right);
         var rifle = ScreenKit.Text("Sniper", "SNIPER", Theme.Tiny, plate, new(0, 0.5f), new(90, 0), new(60, 14), colour: Theme.Accent);
 
         Offer(right, highY + 2 * ScreenKit.ButtonSize + 2 * ScreenKit.Gap + 8);
