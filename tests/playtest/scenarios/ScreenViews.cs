@@ -95,6 +95,10 @@ public sealed class ScreenViews : Scenario
         camera.Owner.Position = gate.Position;
         camera.Owner.Angles = gate.Angles;
 
+        // Two gunmen up the street and a hostage in the square, for the minimap.
+        new SceneObject("Gunman") { Tag = "Gangsters", Position = new(-2, 0, -22) };
+        new SceneObject("Gunman") { Tag = "Gangsters", Position = new(3, 0, -14) };
+        new SceneObject("Hostage") { Tag = "Hostage", Position = new(-6, 0, -6) };
         new SceneObject("Game").Add(new GameR());
         new SceneObject("Rules").Add(new HostageRescueModeManager());
         MatchScreens.Build();
