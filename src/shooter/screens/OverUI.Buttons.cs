@@ -10,7 +10,7 @@ public sealed partial class OverUI
     const int GetX5CoinsKind = 3;
 
     /// <summary>Leaderboards by map: one for map 2, one for map 4, and one that maps 1 and 3 share.</summary>
-    static readonly string[] boards = ["", "CgkI_levels_a", "CgkI_levels_b", "CgkI_levels_a", "CgkI_levels_c"];
+    static readonly string[] boards = ["", "levels-maps-1-3", "levels-map-2", "levels-maps-1-3", "levels-map-4"];
 
     static readonly Random promotion = new();
 
