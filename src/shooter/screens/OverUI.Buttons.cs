@@ -12,8 +12,6 @@ public sealed partial class OverUI
     /// <summary>Leaderboards by map: one for map 2, one for map 4, and one that maps 1 and 3 share.</summary>
     static readonly string[] boards = ["", "levels-maps-1-3", "levels-map-2", "levels-maps-1-3", "levels-map-4"];
 
-    static readonly Random promotion = new();
-
     public void ResponseQOverBtn()
     {
         if (GameR.gameState == GameState.PROGRESS)
@@ -81,11 +79,7 @@ public sealed partial class OverUI
         PlayUI.SetActive(resultPanel?.Find("GetFreeCoinsBtn"), false);
     }
 
-    public void More()
-    {
-        string[] games = [GameR.game1, GameR.game2, GameR.game3, GameR.game4];
-        GameManager.OpenDownload(games[promotion.Next(games.Length)]);
-    }
+    public void More() => PromotionIcon.OpenRandomGame();
 
     public void OpenDownloadGame() => GameManager.OpenDownload(GameR.game2);
 }

@@ -81,8 +81,9 @@ public sealed class ScreenViews : Scenario
         (GameR.gameManager!.bGameOver, GameR.gameManager.bWin) = (false, false);
         PlayerRManager.player!.blood = 72;
         PlayerRManager.player.setCoins(12_480);
+        // As the match start does: the HUD comes up, with the guide of the first matches.
         var hud = PlayUI.playUIScript!;
-        hud.updatePlayData();
+        hud.ShowPlay(true);
         hud.StartShowTime();
         pilot.Step(2);
     }
