@@ -151,5 +151,4 @@ public sealed partial class OverUI
         foreach (var star in stars)
             PlayUI.SetActive(star, false);
     }
-
 }
