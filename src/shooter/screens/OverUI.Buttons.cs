@@ -21,6 +21,8 @@ public sealed partial class OverUI
             case "RestartBtn": Restart(); break;
             case "NextLevelBtn": Replay(); break;
             case "MenuBtn":
+                if (!HeldLoad.CanLoad(LScene))
+                    return;
                 AdsManager.ShowBanner();
                 ClearAllStars();
                 StartSequence(HeldLoad.Load(LScene));
@@ -76,7 +78,7 @@ public sealed partial class OverUI
         var amount = VideoCoinFactor * GameManagerR.rewardCoins;
         player.setCoins(Shop.AddClamped(player.getCoins(), amount));
         ShowMessage.msg?.showMsg("Got " + amount + " Coins.");
-        PlayUI.SetActive(resultPanel?.Find("GetFreeCoinsBtn"), false);
+        PlayUI.SetActive(resultPanel?.Branch(inactiveToo: true).FirstOrDefault(part => part.Name == "GetFreeCoinsBtn"), false);
     }
 
     public void More() => PromotionIcon.OpenRandomGame();

@@ -69,6 +69,8 @@ public sealed class PauseUI : Component
         {
             case "Resume": Resume(); break;
             case "Exit":
+                if (!HeldLoad.CanLoad(LScene))
+                    return;
                 PlayUI.SetActive(load, true);
                 PlayUI.SetActive(sdkSelfAds, false);
                 AdsManager.ShowFullAds(ExitToMenu);

@@ -20,7 +20,8 @@ public static class PromotionIcon
             return;
         }
         made = true;
-        icon = SelfAdsMgr.Instance.ShowSelfAdIcon(Position, screen?.Find("Canvas"), new(IconScale), null, RefreshSeconds);
+        var canvas = screen?.Branch(inactiveToo: true).FirstOrDefault(part => part.Name == "Canvas");
+        icon = SelfAdsMgr.Instance.ShowSelfAdIcon(Position, canvas, new(IconScale), null, RefreshSeconds);
     }
 
     /// <summary>The store page of one of the four promoted games, chosen evenly.</summary>
