@@ -226,6 +226,22 @@ public class ScreenFlowTests
         Assert.Equal((-1, false, false), read);
     }
 
+    [Fact]
+    public void TheFirstMatchEverOffersNoGunAndEveryLaterOneOffersItAFifthOfASecondIn()
+    {
+        using var folder = new TempFolder();
+        string Match(Pilot pilot)
+        {
+            MatchBench.Start(pilot, before: () => new SceneObject("Offer").Add(new WpRecommend()));
+            var early = GameR.gameState.ToString();
+            pilot.Wait(0.3f);
+            return early + " " + GameR.gameState + " " + PlayUI.playUIScript!.playUI!.Active;
+        }
+
+        Assert.Equal("GAMEPLAY GAMEPLAY True", Fresh.Get(Match, folder.Path));
+        Assert.Equal("GAMEPLAY WPRECOMMEND False", Fresh.Get(Match, folder.Path));
+    }
+
     [Theory]
     [InlineData(70f, 2, 100f, 1)]
     [InlineData(100f, 2, 100f, 2)]
