@@ -6,13 +6,15 @@ public static class DesktopGame
     /// <returns>The process's exit code.</returns>
     public static int Run(LaunchOptions options, WindowSettings window)
     {
+        // Watched from the start, so that even a stop during the launch ends the game in order.
+        using var signals = new SignalWatch();
         try
         {
             // Asked first, so that a machine without a display says so before the data folder is taken.
             Display.Claim();
             try
             {
-                return Play(options, window);
+                return Play(options, window, signals);
             }
             finally
             {
@@ -29,17 +31,17 @@ public static class DesktopGame
         }
     }
 
-    static int Play(LaunchOptions options, WindowSettings settings)
+    static int Play(LaunchOptions options, WindowSettings settings, SignalWatch signals)
     {
         try
         {
             Launch(options);
             using var window = new GameWindow(settings);
-            using var signals = new SignalWatch(window);
 
-            // The sound device opens here, once the window is up: SoundDevice.Open(), and SoundDevice.Close() at the end.
+            // Once the window is up. It closes itself at the shutdown, and a machine without sound runs silent.
+            SoundDevice.Open();
 
-            GameLoop.Run(window);
+            GameLoop.Run(window, signals);
             return CommandLine.Started;
         }
         catch (Exception failure) when (failure is not StartFailure)

@@ -23,6 +23,21 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// A level floor facing up from x, z = <paramref name="min"/> to <paramref name="max"/>, cut into squares of about
+    /// <paramref name="cell"/> metres so that the occlusion bake has corners to darken along its edges.
+    /// </summary>
+    public void Floor(Vector2 min, Vector2 max, float height, float cell)
+    {
+        var (columns, rows) = (Math.Max(1, (int)MathF.Round((max.X - min.X) / cell)), Math.Max(1, (int)MathF.Round((max.Y - min.Y) / cell)));
+        var step = new Vector2((max.X - min.X) / columns, (max.Y - min.Y) / rows);
+        for (var c = 0; c < columns; c++)
+        {
+            for (var r = 0; r < rows; r++)
+                Panel(new(min.X + c * step.X, height, min.Y + r * step.Y), new(0, 0, step.Y), new(step.X, 0, 0));
+        }
+    }
+
     /// <summary>A box standing on a point of the floor, so that placing by the foot reads naturally.</summary>
     public void BoxOn(Vector3 foot, Vector3 size, bool skipBottom = true) => Box(foot + new Vector3(0, size.Y / 2, 0), size, skipBottom);
 

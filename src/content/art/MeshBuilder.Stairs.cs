@@ -7,9 +7,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A flight of solid steps from the local origin (the middle of the first step's front edge) up along z, reaching
-    /// <paramref name="rise"/> at z = <paramref name="run"/>. Bodies walk one smooth ramp, laid over the steps.
+    /// <paramref name="rise"/> at z = <paramref name="run"/>. Bodies walk one smooth ramp, laid over the steps. A flight
+    /// whose left side (-x) stands against a wall leaves that side out.
     /// </summary>
-    public void Stairs(float width, float rise, float run, int steps, int layer)
+    public void Stairs(float width, float rise, float run, int steps, int layer, bool againstWall = false)
     {
         var (tread, step) = (run / steps, rise / steps);
         var half = width / 2;
@@ -24,7 +25,7 @@ public sealed partial class MeshBuilder
         }
         (profile[^2], profile[^1]) = (new(run, rise), new(run, 0));
         var triangles = Outline.Triangulate(profile);
-        foreach (var side in (ReadOnlySpan<float>)[-half, half])
+        foreach (var side in againstWall ? [half] : (ReadOnlySpan<float>)[-half, half])
         {
             for (var t = 0; t + 2 < triangles.Count; t += 3)
             {

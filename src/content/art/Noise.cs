@@ -1,8 +1,13 @@
 namespace ColdBore.Content;
 
-/// <summary>Smooth value noise that repeats every <paramref name="period"/> lattice cells, so tiles have no seams.</summary>
-public sealed class Noise(int seed, int period)
+/// <summary>
+/// Smooth value noise that repeats every <paramref name="period"/> lattice cells across, and every
+/// <paramref name="periodDown"/> (the same, unless given) down, so that tiles have no seams.
+/// </summary>
+public sealed class Noise(int seed, int period, int periodDown = 0)
 {
+    readonly int down = periodDown > 0 ? periodDown : period;
+
     public int Period => period;
 
     /// <summary>0 to 1 at a point given in lattice cells.</summary>
@@ -22,7 +27,7 @@ public sealed class Noise(int seed, int period)
         for (var octave = 0; octave < octaves; octave++)
         {
             var scale = 1 << octave;
-            sum += weight * new Noise(seed + octave * 7919, period * scale).At(u * period * scale, v * period * scale);
+            sum += weight * new Noise(seed + octave * 7919, period * scale, down * scale).At(u * period * scale, v * down * scale);
             total += weight;
             weight /= 2;
         }
@@ -32,7 +37,7 @@ public sealed class Noise(int seed, int period)
     /// <summary>A fixed 0 to 1 value for a whole cell, e.g. to shade one brick.</summary>
     public float Lattice(int x, int y)
     {
-        var (wx, wy) = (((x % period) + period) % period, ((y % period) + period) % period);
+        var (wx, wy) = (((x % period) + period) % period, ((y % down) + down) % down);
         var hash = (uint)(wx * 73856093 ^ wy * 19349663 ^ seed * 83492791);
         hash ^= hash >> 13;
         hash *= 0x5bd1e995;

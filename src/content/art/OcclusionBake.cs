@@ -6,8 +6,10 @@ namespace ColdBore.Content;
 /// </summary>
 public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, float, float>? ground = null)
 {
-    // Metres: blockers farther than this cast no darkness.
+    // Metres: blockers farther than this cast no darkness; straight out from the surface, a roof or a balcony counts
+    // from farther off.
     const float Reach = 1.4f;
+    const float OverheadReach = 4;
     const float CellMetres = 4;
 
     // Upright faces lose this much of their light at ground level, fading with height over FootFade metres.
@@ -16,6 +18,9 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
 
     /// <summary>How much a vertex whose every ray is blocked at once loses.</summary>
     public float CornerDarkening { get; init; } = 0.55f;
+
+    /// <summary>How much a vertex loses with something right above it, fading out to <c>OverheadReach</c>.</summary>
+    public float OverheadDarkening { get; init; } = 0.3f;
 
     readonly Dictionary<(int, int), List<int>> cells = Sort(blockers);
 
@@ -45,25 +50,28 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
             var ray = turn * direction;
             var nearest = Reach;
             foreach (var index in nearby)
-                nearest = MathF.Min(nearest, Hit(blockers[index], start, ray));
+                nearest = MathF.Min(nearest, Hit(blockers[index], start, ray, Reach));
             blocked += 1 - nearest / Reach;
         }
-        return light * (1 - CornerDarkening * blocked / Spread.Length);
+        var overhead = OverheadReach;
+        foreach (var index in nearby)
+            overhead = MathF.Min(overhead, Hit(blockers[index], start, normal, OverheadReach));
+        return light * (1 - CornerDarkening * blocked / Spread.Length) * (1 - OverheadDarkening * (1 - overhead / OverheadReach));
     }
 
-    static float Hit(SolidBox box, Vector3 origin, Vector3 direction)
+    static float Hit(SolidBox box, Vector3 origin, Vector3 direction, float reach)
     {
         var back = box.Rotation.Reversed;
         var (o, d) = (back * (origin - box.Centre), back * direction);
         var half = box.Size / 2;
-        var (near, far) = (0f, Reach);
+        var (near, far) = (0f, reach);
         for (var axis = 0; axis < 3; axis++)
         {
             var (oa, da, ha) = (o[axis], d[axis], half[axis]);
             if (MathF.Abs(da) < 1e-6f)
             {
                 if (MathF.Abs(oa) > ha)
-                    return Reach;
+                    return reach;
                 continue;
             }
             var (t1, t2) = ((-ha - oa) / da, (ha - oa) / da);
@@ -71,7 +79,7 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
                 (t1, t2) = (t2, t1);
             (near, far) = (MathF.Max(near, t1), MathF.Min(far, t2));
             if (near > far)
-                return Reach;
+                return reach;
         }
         return near;
     }
@@ -84,7 +92,7 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
         for (var i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
-            var reach = box.Size.Length() / 2 + Reach;
+            var reach = box.Size.Length() / 2 + OverheadReach;
             var (low, high) = (CellOf(box.Centre - new Vector3(reach)), CellOf(box.Centre + new Vector3(reach)));
             for (var x = low.Item1; x <= high.Item1; x++)
             {

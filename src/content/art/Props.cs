@@ -33,8 +33,7 @@ public static class Props
         var r = height * 0.42f;
         clay.Push(foot);
         var first = clay.VertexCount;
-        clay.Lathe([new(r * 0.55f, 0), new(r, height * 0.42f), new(r * 0.6f, height * 0.85f), new(r * 0.62f, height),
-            new(r * 0.48f, height * 0.97f)], 7, smooth: true);
+        clay.Lathe([new(r * 0.55f, 0), new(r, height * 0.42f), new(r * 0.55f, height * 0.88f), new(r * 0.62f, height)], 6, smooth: true);
         clay.Smooth(first, 60);
         clay.Solid(new(0, height / 2, 0), new(r * 1.6f, height, r * 1.6f), solidLayer);
         clay.Pop();
@@ -44,7 +43,7 @@ public static class Props
     public static void Basket(MeshBuilder plain, Vector3 foot, float radius, float height)
     {
         plain.Push(foot);
-        plain.Lathe([new(radius * 0.8f, 0), new(radius, height), new(radius * 0.9f, height), new(0, height * 0.6f)], 7);
+        plain.Lathe([new(radius * 0.8f, 0), new(radius, height), new(0, height * 0.6f)], 6);
         plain.Pop();
     }
 
@@ -67,11 +66,10 @@ public static class Props
     public static void Dish(MeshBuilder metal, Vector3 foot, float yaw, float radius = 0.45f)
     {
         metal.Push(foot, new(0, yaw, 0));
-        metal.Tube(Vector3.Zero, new(0, 0.9f, 0), 0.035f, 5);
+        metal.Tube(Vector3.Zero, new(0, 0.9f, 0), 0.035f, 4, caps: false);
         metal.Push(Matrix4x4.CreateRotationX(-1.1f) * Matrix4x4.CreateTranslation(0, 0.95f, 0.05f));
-        metal.Lathe([new(0, 0), new(radius * 0.6f, radius * 0.08f), new(radius, radius * 0.25f), new(radius * 0.97f, radius * 0.27f),
-            new(radius * 0.57f, radius * 0.11f), new(0, radius * 0.03f)], 10);
-        metal.Tube(Vector3.Zero, new(0, radius * 0.8f, 0), 0.015f, 4);
+        metal.Lathe([new(0, 0), new(radius, radius * 0.25f), new(radius * 0.9f, radius * 0.27f), new(0, radius * 0.05f)], 7);
+        metal.Tube(Vector3.Zero, new(0, radius * 0.8f, 0), 0.015f, 3, caps: false);
         metal.Pop();
         metal.Pop();
     }
@@ -91,15 +89,31 @@ public static class Props
             var to = foot + new Vector3(0, height * b, 0) + bend * b * b;
             plain.Tube(from, to, 0.2f - 0.03f * i, detail, caps: false);
         }
-        plain.Color = leaf;
-        for (var i = 0; i < 7; i++)
+        var fronds = detail > 4 ? 6 : 5;
+        for (var i = 0; i < fronds; i++)
         {
-            var angle = i * MathF.Tau / 7 + 0.4f;
-            var out1 = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
-            var side = Vector3.Cross(Vector3.Up, out1) * 0.35f;
-            var (mid, tip) = (top + out1 * 1.4f + new Vector3(0, 0.35f, 0), top + out1 * 2.6f - new Vector3(0, 0.9f, 0));
-            plain.Quad(top, mid + side, tip, mid - side);
-            plain.Quad(top, mid - side, tip, mid + side);
+            // Each frond arches out and droops, folded along its midrib so that it catches light on one half.
+            var angle = i * MathF.Tau / fronds + 0.4f;
+            var outwards = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            var side = Vector3.Cross(Vector3.Up, outwards) * 0.34f;
+            var lift = 0.25f + 0.2f * (i % 3);
+            var (mid, tip) = (top + outwards * 1.3f + new Vector3(0, lift, 0), top + outwards * 2.6f - new Vector3(0, 1.0f - lift, 0));
+            var fold = new Vector3(0, -0.14f, 0);
+            plain.Color = leaf * (0.9f + 0.1f * (i % 2));
+            if (detail <= 4)
+            {
+                // Far away, a flat diamond each way round does.
+                plain.Quad(top, mid + side, tip, mid - side);
+                plain.Quad(top, mid - side, tip, mid + side);
+                continue;
+            }
+            foreach (var edge in (ReadOnlySpan<Vector3>)[side, -side])
+            {
+                plain.Triangle(top, mid, mid + edge + fold);
+                plain.Triangle(top, mid + edge + fold, mid);
+                plain.Triangle(mid, tip, mid + edge + fold);
+                plain.Triangle(mid, mid + edge + fold, tip);
+            }
         }
         plain.Color = saved;
     }

@@ -13,7 +13,7 @@ public static class Scenery
 
     /// <summary>
     /// Gives each solid a box collider on the layer of its material, so that a hit or a footstep can tell what it
-    /// struck. Boxes that lie square share one object per layer; turned ones get an object each.
+    /// struck. Boxes that lie square, or turned by quarter turns, share one object per layer; others get an object each.
     /// </summary>
     public static void Solidify(string name, IEnumerable<SolidBox> solids, SceneObject? parent = null)
     {
@@ -25,7 +25,7 @@ public static class Scenery
             {
                 if (!byLayer.TryGetValue(solid.Layer, out var holder))
                     byLayer[solid.Layer] = holder = new SceneObject($"{name} solids {solid.Layer}", parent) { Layer = solid.Layer };
-                holder.Add(new BoxCollider(solid.Size) { Centre = solid.Centre });
+                holder.Add(new BoxCollider(Vector3.Abs(solid.Rotation * solid.Size)) { Centre = solid.Centre });
                 continue;
             }
             var single = new SceneObject($"{name} solid {++turned}", parent)
@@ -38,5 +38,16 @@ public static class Scenery
         }
     }
 
-    static bool IsSquare(Quaternion rotation) => MathF.Abs(MathF.Abs(rotation.W) - 1) < 1e-5f;
+    // Unturned, or turned by quarter turns only, so that the box still lies along the axes with its sides swapped.
+    static bool IsSquare(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        ReadOnlySpan<float> entries = [m.M11, m.M12, m.M13, m.M21, m.M22, m.M23, m.M31, m.M32, m.M33];
+        foreach (var entry in entries)
+        {
+            if (MathF.Abs(entry) > 1e-4f && MathF.Abs(MathF.Abs(entry) - 1) > 1e-4f)
+                return false;
+        }
+        return true;
+    }
 }

@@ -8,6 +8,7 @@ public sealed class SceneryKit
 {
     readonly List<(string Name, MeshBuilder Builder, Material Material, bool Shadows, bool Baked)> parts = [];
     readonly List<SolidBox> extraSolids = [];
+    List<Mesh?>? meshes;
 
     public MeshBuilder Part(string name, TilingTexture? texture, bool castsShadow = true, bool baked = true)
     {
@@ -26,21 +27,32 @@ public sealed class SceneryKit
 
     public IEnumerable<SolidBox> Solids => parts.SelectMany(part => part.Builder.Solids).Concat(extraSolids);
 
-    /// <summary>Bakes, then adds a model per non-empty part and the colliders, all under one parent.</summary>
-    public SceneObject Finish(string name, Func<float, float, float> ground)
+    /// <summary>Bakes the occlusion of every part once, against all the solids, and freezes the meshes.</summary>
+    public void Bake(Func<float, float, float> ground)
     {
-        var solids = Solids.ToList();
-        var bake = new OcclusionBake(solids, ground);
-        var root = new SceneObject(name) { Layer = Layers.World };
-        foreach (var (partName, builder, material, shadows, baked) in parts)
+        if (meshes is not null)
+            return;
+        var bake = new OcclusionBake([.. Solids], ground);
+        meshes = [];
+        foreach (var (_, builder, _, _, baked) in parts)
         {
-            if (builder.TriangleCount == 0)
-                continue;
             if (baked)
                 bake.Apply(builder);
-            Scenery.Show(partName, builder.ToMesh(), material, root, shadows);
+            meshes.Add(builder.TriangleCount == 0 ? null : builder.ToMesh());
         }
-        Scenery.Solidify(name, solids, root);
+    }
+
+    /// <summary>Adds a model per non-empty part and the colliders, all under one parent; bakes first if need be.</summary>
+    public SceneObject Place(string name, Func<float, float, float> ground)
+    {
+        Bake(ground);
+        var root = new SceneObject(name) { Layer = Layers.World };
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (meshes![i] is { } mesh)
+                Scenery.Show(parts[i].Name, mesh, parts[i].Material, root, parts[i].Shadows);
+        }
+        Scenery.Solidify(name, Solids, root);
         return root;
     }
 }

@@ -24,7 +24,7 @@ public static class Tiles
     {
         var blotch = new Noise(21, 4).Layered(u, v, 4);
         // Stains run down from the top of a wall: noise stretched tall.
-        var streak = new Noise(22, 16).At(u * 16, v * 2);
+        var streak = new Noise(22, 16, 2).At(u * 16, v * 2);
         var grain = new Noise(23, 128).At(u * 128, v * 128);
         var shade = 0.84f + 0.12f * blotch + 0.05f * grain - 0.07f * MathF.Max(0, streak - 0.6f) * 2.5f;
         return Grey(shade, 1, 0.98f, 0.95f);
@@ -46,13 +46,14 @@ public static class Tiles
         var stone = (int)MathF.Floor(shifted);
         var along = shifted - stone;
         var across = (v - bottom) / (top - bottom);
-        var joint = MathF.Min(along, 1 - along) < 0.025f || MathF.Min(across, 1 - across) < 0.03f;
+        var joint = MathF.Min(along, 1 - along) < 0.02f || MathF.Min(across, 1 - across) < 0.025f;
         if (joint)
-            return new Color(0.7f, 0.64f, 0.56f);
+            return new Color(0.62f, 0.56f, 0.48f);
         var shade = noise.Lattice(stone, row);
+        var tint = noise.Lattice(stone + 11, row + 3);
         var wear = new Noise(103, 8).Layered(u, v, 3);
-        var edge = MathF.Min(MathF.Min(along, 1 - along), MathF.Min(across, 1 - across)) < 0.07f ? 0.95f : 1;
-        return Grey((0.84f + 0.1f * shade + 0.07f * wear) * edge, 1, 0.96f, 0.9f);
+        var edge = MathF.Min(MathF.Min(along, 1 - along), MathF.Min(across, 1 - across)) < 0.06f ? 0.94f : 1;
+        return Grey((0.76f + 0.18f * shade + 0.08f * wear) * edge, 1, 0.95f + 0.04f * tint, 0.86f + 0.08f * tint);
     });
 
     public static TilingTexture Stone { get; } = TilingTexture.Paint(Size, 1.6f, (u, v) => Bricks(u, v, 3, 2, 41, 0.02f));

@@ -19,7 +19,10 @@ public static class CommandLine
     };
 
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
-    static readonly Option<bool> Touch = new("--touch") { Description = "Show the on-screen stick and buttons; the mouse is one finger" };
+    static readonly Option<bool> Touch = new("--touch")
+    {
+        Description = "Show the on-screen stick and buttons; the mouse is one finger",
+    };
 
     static readonly Option<string> DataDir = new("--data-dir")
     {
@@ -42,9 +45,25 @@ public static class CommandLine
         HelpName = "MODE",
     };
 
-    static readonly Option<int> Map = new("--map") { Description = $"The match's map, 1 to {Maps}", HelpName = "N", DefaultValueFactory = _ => 1 };
-    static readonly Option<int> Level = new("--level") { Description = "The match's level, from 1", HelpName = "N", DefaultValueFactory = _ => 1 };
-    static readonly Option<string?> Scene = new("--scene") { Description = "Open a developer scene in place of the menu", HelpName = "NAME" };
+    static readonly Option<int> Map = new("--map")
+    {
+        Description = $"The match's map, 1 to {Maps}",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    static readonly Option<int> Level = new("--level")
+    {
+        Description = "The match's level, from 1",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    static readonly Option<string?> Scene = new("--scene")
+    {
+        Description = "Open a developer scene in place of the menu",
+        HelpName = "NAME",
+    };
 
     // After the options, which it holds.
     static readonly RootCommand Root = Build();

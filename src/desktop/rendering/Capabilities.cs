@@ -42,6 +42,9 @@ sealed class Capabilities
     public int StaticShadowSize => IsSoftware ? 2048 : 4096;
     public int MovingShadowSize => IsSoftware ? 1024 : 2048;
 
+    /// <summary>Coarse on purpose: a texel of 10 to 20 cm blurs the foot of a wall into a soft band.</summary>
+    public int ShelterSize => IsSoftware ? 512 : 1024;
+
     static bool HasExtension(GL gl, string name)
     {
         gl.GetInteger(GetPName.NumExtensions, out var count);

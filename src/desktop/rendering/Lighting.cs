@@ -49,7 +49,8 @@ sealed class Lighting(GL gl)
         gl.Uniform1(program.FogDensity, air.FogDensity);
         gl.SetMatrix(program.StaticLight, shadows.Scenery.Lookup);
         gl.SetMatrix(program.MovingLight, shadows.Moving.Lookup);
-        gl.Uniform2(program.ShadowOffsets, shadows.Scenery.Offset, shadows.Moving.Offset);
+        gl.SetMatrix(program.ShelterLight, shadows.Shelter.Lookup);
+        gl.Uniform3(program.ShadowOffsets, shadows.Scenery.Offset, shadows.Moving.Offset, shadows.Shelter.Offset);
         gl.Uniform2(program.ShadowTexels, shadows.Scenery.Texel, shadows.Moving.Texel);
         gl.Uniform1(program.LampCount, lampCount);
         if (lampCount == 0)

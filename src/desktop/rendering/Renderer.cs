@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
         scene.Gather();
         PrepareTextures();
         if (main is not null)
-            shadows.Update(scene, main.Layers, air);
+            shadows.Update(scene, main.Layers, air, ViewOf(main, viewport));
 
         Bars(viewport);
         var multisampled = multisampling?.Begin(viewport) is not null;
@@ -155,6 +155,7 @@ public sealed class Renderer : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         lighting.Apply(rigid, air, shadows, view);
         lighting.Apply(skinned, air, shadows, view);
+        shadows.Bind();
         gl.Enable(EnableCap.DepthTest);
         world.DrawSolid(scene, view, camera.Layers);
         world.DrawSeeThrough(scene, view, camera.Layers);

@@ -19,12 +19,19 @@ sealed class SkyPass : IDisposable
     // How the cover turns density into cloud: below the low edge clear, above the high edge solid.
     const float CoverLow = 0.18f, CoverHigh = 0.22f;
 
+    // The cloud layer as the shader lays it over the sky: a lift that keeps the horizon finite, the texture's scale,
+    // the height (as the sine of the angle) over which clouds fade in from the haze, and how opaque they get at most.
+    const float LayerLift = 0.08f, LayerScale = 0.35f, FadeHeight = 0.3f, MostCloud = 0.92f;
+
+    // How far the undersides of clouds lean towards the horizon's colour.
+    const float UndersideHaze = 0.35f;
+
     readonly GL gl;
     readonly ShaderProgram dome, sun;
     readonly uint clouds, domeArray, domeVertices, domeIndices, emptyArray;
     readonly uint[] cloudPixels;
     readonly uint domeIndexCount;
-    readonly int turnProjection, zenith, horizon, fogColor, towardsSun, sunLight, cloudColor, cloudShade, drift, coverEdges;
+    readonly int turnProjection, zenith, horizon, fogColor, towardsSun, sunLight, cloudColor, cloudShade, drift, coverEdges, cloudLayer;
     readonly int sunTurnProjection, sunTowards, sunReach, sunColor, sunDisc, sunClearness;
 
     public SkyPass(GL gl, TextureCache textures)
@@ -42,6 +49,7 @@ sealed class SkyPass : IDisposable
         cloudShade = dome.Find("uCloudShade");
         drift = dome.Find("uDrift");
         coverEdges = dome.Find("uCoverEdges");
+        cloudLayer = dome.Find("uCloudLayer");
 
         sun = new ShaderProgram(gl, "sun", SunShader.Vertex, SunShader.Fragment);
         sunTurnProjection = sun.Find("uTurnProjection");
@@ -77,7 +85,8 @@ sealed class SkyPass : IDisposable
         gl.SetColor(sunLight, air.SunLight);
         gl.SetColor(cloudColor, sky.Clouds);
         // The undersides of clouds take the sky's own light.
-        gl.SetColor(cloudShade, Color.Mix(sky.Clouds * air.SkyLight, sky.Horizon, 0.35f));
+        gl.SetColor(cloudShade, Color.Mix(sky.Clouds * air.SkyLight, sky.Horizon, UndersideHaze));
+        gl.Uniform4(cloudLayer, LayerLift, LayerScale, FadeHeight, MostCloud);
         gl.Uniform2(drift, offset.X, offset.Y);
         gl.Uniform2(coverEdges, 1 - cover - CoverLow, 1 - cover + CoverHigh);
 
@@ -128,13 +137,13 @@ sealed class SkyPass : IDisposable
     {
         if (direction.Y <= 0)
             return 0;
-        var place = new Vector2(direction.X, direction.Z) / (direction.Y + 0.08f) * 0.35f + offset;
+        var place = new Vector2(direction.X, direction.Z) / (direction.Y + LayerLift) * LayerScale + offset;
         var x = Wrap(place.X, 1) * CloudPainter.Size;
         var y = Wrap(place.Y, 1) * CloudPainter.Size;
         var density = (cloudPixels[(int)y % CloudPainter.Size * CloudPainter.Size + (int)x % CloudPainter.Size] & 255) / 255f;
         var (low, high) = (1 - cover - CoverLow, 1 - cover + CoverHigh);
         var amount = Progress(low, high, density);
-        return Ease(amount) * Ease(Progress(0, 0.3f, direction.Y)) * 0.92f;
+        return Ease(amount) * Ease(Progress(0, FadeHeight, direction.Y)) * MostCloud;
     }
 
     static unsafe (uint Array, uint Vertices, uint Indices, uint Count) BuildDome(GL gl)

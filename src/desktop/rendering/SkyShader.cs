@@ -18,6 +18,7 @@ static class SkyShader
         uniform vec3 uCloudColor;
         uniform vec3 uCloudShade;
         uniform vec2 uDrift;
+        uniform vec4 uCloudLayer;
 
         out vec3 vSky;
         out vec3 vCloudLit;
@@ -35,8 +36,8 @@ static class SkyShader
             vCloudLit = uCloudColor + uSunLight * (glow * 0.15);
             vCloudShade = uCloudShade;
             // Clouds lie on a flat layer overhead; towards the horizon they crowd together and fade into the haze.
-            vCloudPlace = direction.xz / (max(height, 0.0) + 0.08) * 0.35 + uDrift;
-            vCloudShare = smoothstep(0.0, 0.3, height) * 0.92;
+            vCloudPlace = direction.xz / (max(height, 0.0) + uCloudLayer.x) * uCloudLayer.y + uDrift;
+            vCloudShare = smoothstep(0.0, uCloudLayer.z, height) * uCloudLayer.w;
             gl_Position = (uTurnProjection * vec4(direction, 1.0)).xyww;
         }
         """;

@@ -6,7 +6,7 @@ namespace ColdBore.Desktop;
 /// <summary>The lit world shader in one variant, with its uniforms looked up once.</summary>
 sealed class WorldProgram : IDisposable
 {
-    public const int TextureUnit = 0, StaticShadowUnit = 1, MovingShadowUnit = 2;
+    public const int TextureUnit = 0, StaticShadowUnit = 1, MovingShadowUnit = 2, ShelterUnit = 3;
 
     readonly GL gl;
 
@@ -18,12 +18,14 @@ sealed class WorldProgram : IDisposable
         Program.SetUnit("uTexture", TextureUnit);
         Program.SetUnit("uStaticShadowMap", StaticShadowUnit);
         Program.SetUnit("uMovingShadowMap", MovingShadowUnit);
+        Program.SetUnit("uShelterMap", ShelterUnit);
         ViewProjection = Program.Find("uViewProjection");
         Model = Program.Find("uModel");
         NormalMatrix = Program.Find("uNormalMatrix");
         Bones = Program.Find("uBones");
         StaticLight = Program.Find("uStaticLight");
         MovingLight = Program.Find("uMovingLight");
+        ShelterLight = Program.Find("uShelterLight");
         ShadowOffsets = Program.Find("uShadowOffsets");
         ShadowTexels = Program.Find("uShadowTexels");
         Eye = Program.Find("uEye");
@@ -50,6 +52,7 @@ sealed class WorldProgram : IDisposable
     public int Bones { get; }
     public int StaticLight { get; }
     public int MovingLight { get; }
+    public int ShelterLight { get; }
     public int ShadowOffsets { get; }
     public int ShadowTexels { get; }
     public int Eye { get; }

@@ -22,7 +22,8 @@ static class WorldShader
         #endif
         uniform mat4 uStaticLight;
         uniform mat4 uMovingLight;
-        uniform vec2 uShadowOffsets;
+        uniform mat4 uShelterLight;
+        uniform vec3 uShadowOffsets;
         uniform vec3 uEye;
         uniform vec2 uUvOffset;
 
@@ -33,6 +34,7 @@ static class WorldShader
         out float vShine;
         out vec3 vStaticShadow;
         out vec3 vMovingShadow;
+        out vec3 vShelter;
 
         void main()
         {
@@ -53,11 +55,16 @@ static class WorldShader
             // Looking up the shadow a little off the surface keeps a surface from shadowing itself.
             vStaticShadow = (uStaticLight * vec4(world.xyz + normal * uShadowOffsets.x, 1.0)).xyz;
             vMovingShadow = (uMovingLight * vec4(world.xyz + normal * uShadowOffsets.y, 1.0)).xyz;
+            vShelter = (uShelterLight * vec4(world.xyz + normal * uShadowOffsets.z, 1.0)).xyz;
             gl_Position = uViewProjection * world;
         }
         """;
 
     public const string Fragment = """
+        const float KNEE = 0.7;
+        // The share of sky and ground light that reaches under a roof, into a doorway or the foot of a wall.
+        const float SHELTERED = 0.55;
+
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
@@ -65,10 +72,12 @@ static class WorldShader
         in float vShine;
         in vec3 vStaticShadow;
         in vec3 vMovingShadow;
+        in vec3 vShelter;
 
         uniform sampler2D uTexture;
         uniform sampler2DShadow uStaticShadowMap;
         uniform sampler2DShadow uMovingShadowMap;
+        uniform sampler2DShadow uShelterMap;
         uniform vec4 uTint;
         uniform float uGlow;
         uniform int uBlend;
@@ -120,7 +129,9 @@ static class WorldShader
                 sun = facing * min(shadowOf(uStaticShadowMap, vStaticShadow, uShadowTexels.x),
                     shadowOf(uMovingShadowMap, vMovingShadow, uShadowTexels.y));
 
-            vec3 light = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) + uSunLight * sun;
+            float open = mix(SHELTERED, 1.0, texture(uShelterMap, vShelter));
+            // A roof cuts the sky's light; what the ground throws back still gets in under it.
+            vec3 light = mix(uGroundLight, uSkyLight * open, normal.y * 0.5 + 0.5) + uSunLight * sun;
             for (int i = 0; i < uLampCount; i++)
             {
                 vec3 towards = uLampPlaces[i].xyz - vWorld;
@@ -134,10 +145,14 @@ static class WorldShader
             if (vShine > 0.0 && sun > 0.0)
             {
                 vec3 halfway = normalize(uTowardsSun + towardsEye / distance);
+                // Matt surfaces spread a dull sheen, polished ones a tight highlight.
                 float power = mix(8.0, 96.0, vShine);
                 colour += uSunLight * (vShine * sun * pow(max(dot(normal, halfway), 0.0), power));
             }
             colour = mix(colour, surface.rgb, uGlow);
+            // Sun and sky together pass 1; a soft shoulder keeps bright colours from washing out to white.
+            vec3 over = max(colour - KNEE, 0.0);
+            colour = min(colour, KNEE) + (1.0 - KNEE) * (1.0 - exp(-over / (1.0 - KNEE)));
 
             float clearness = exp(-uFogDensity * distance);
             if (uBlend == 3)

@@ -28,6 +28,7 @@ public static unsafe class SoundDevice
             return;
         try
         {
+            AlsaQuiet.Silence();
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             {
                 Log.Warning($"No sound, the game runs silent: {SDL_GetError()}");

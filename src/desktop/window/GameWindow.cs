@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Cold Bore";
     const int MinimumSide = 160;
     const double UsualRefreshRate = 60;
+
+    // Of the display, at most, for a window that would not fit: room is left for the title bar and the task bar.
+    const double FillShare = 0.9;
     static readonly Version Needed = new(3, 3);
 
     readonly WindowSettings settings;
@@ -21,7 +24,6 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly Renderer renderer;
     bool displayClaimed, disposed;
-    volatile bool closeAsked;
     float pointsToPixels = 1;
 
     /// <exception cref="StartFailure">No display, no window, or no OpenGL 3.3.</exception>
@@ -71,7 +73,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Takes what happened since the last call; with <see cref="WindowSettings.PassesInput"/> off, only keeps the window alive.</summary>
+    /// <summary>
+    /// Takes what happened since the last call. With <see cref="WindowSettings.PassesInput"/> off it only keeps the
+    /// window alive.
+    /// </summary>
     public void HandleEvents()
     {
         SDL_Event report;
@@ -80,8 +85,6 @@ public sealed unsafe class GameWindow : IDisposable
             if (settings.PassesInput)
                 events.Handle(report);
         }
-        if (closeAsked)
-            Close();
         if (settings.PassesInput)
             FollowCapture();
         FollowSleep();
@@ -110,9 +113,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
-
-    /// <summary>Safe from any thread: the window closes with the next events, on the thread that runs the game.</summary>
-    public void CloseSoon() => closeAsked = true;
 
     public void Close()
     {
@@ -150,14 +150,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (settings.FullScreen)
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
-        var window = SDL_CreateWindow(Title, settings.Width, settings.Height, flags);
+        var (width, height) = FitOnDisplay(settings.Width, settings.Height);
+        var window = SDL_CreateWindow(Title, width, height, flags);
         if (window is null)
             throw new StartFailure($"The game's window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, MinimumSide, MinimumSide);
         return window;
+    }
+
+    /// <summary>A window larger than the display would hang off its edges: it opens smaller, in the same shape.</summary>
+    static (int Width, int Height) FitOnDisplay(int width, int height)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+            return (width, height);
+        var scale = Math.Min(1, Math.Min(usable.w * FillShare / width, usable.h * FillShare / height));
+        return ((int)(width * scale), (int)(height * scale));
     }
 
     static SDL_GLContextState* CreateContext(SDL_Window* window)

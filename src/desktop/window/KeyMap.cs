@@ -2,7 +2,7 @@ using SDL;
 
 namespace ColdBore.Desktop;
 
-/// <summary>Keys by their place on the keyboard, whatever the layout prints on them, so that WASD stays under the left hand.</summary>
+/// <summary>Keys by their place on the keyboard, whatever the layout prints on them, so that WASD stays put.</summary>
 public static class KeyMap
 {
     public static Key ToKey(SDL_Scancode scancode) => scancode switch
@@ -11,7 +11,8 @@ public static class KeyMap
 
         // The system counts 1 to 9 and then 0, as the keys lie.
         SDL_Scancode.SDL_SCANCODE_0 => Key.Digit0,
-        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.Digit1 + (scancode - SDL_Scancode.SDL_SCANCODE_1),
+        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 =>
+            Key.Digit1 + (scancode - SDL_Scancode.SDL_SCANCODE_1),
 
         SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
         SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,

@@ -15,7 +15,8 @@ public static class Letterbox
         return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowWidth, windowHeight);
     }
 
-    /// <summary>A point in window pixels from the top left, as the system reports it, to screen pixels from the bottom left.</summary>
+    /// <summary>A point in window pixels from the top left, as the system reports it, to screen pixels from the
+    /// bottom left.</summary>
     public static Vector2 ToScreen(this Viewport viewport, Vector2 windowPixel, Vector2 screenSize)
     {
         var fromBottom = new Vector2(windowPixel.X - viewport.X, viewport.WindowHeight - windowPixel.Y - viewport.Y);

@@ -6,10 +6,10 @@ namespace ColdBore.Desktop;
 /// <summary>Turns the system's events into the game's input, with positions in screen pixels from the bottom left.</summary>
 public sealed class WindowEvents(GameWindow window)
 {
-    // Both Shift keys are one key to the game: it goes up only when the last of them does.
+    // Both Shift keys (and both Control keys) are one key to the game: it goes up only when the last of them does.
     readonly HashSet<SDL_Scancode> held = [];
 
-    public unsafe void Handle(in SDL_Event report)
+    public void Handle(in SDL_Event report)
     {
         switch ((SDL_EventType)report.type)
         {

@@ -1,6 +1,6 @@
 namespace ColdBore.Desktop;
 
-/// <summary>How the window opens. Its size is the game's screen size unless the system's is smaller.</summary>
+/// <summary>How the window opens. Its size is the game's screen size unless the display is smaller.</summary>
 public sealed record WindowSettings
 {
     public int Width { get; init; } = 1280;

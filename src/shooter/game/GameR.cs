@@ -34,6 +34,9 @@ public sealed class GameR : Component
     public static ModeManagerR? modeManager;
     public static GameManagerR? gameManager;
 
+    /// <summary>The menu scene's sound bank, while that scene lives.</summary>
+    public static GameSoundResR? gameSoundRes;
+
     public static string game1 = "com.coldbore.frontline";
     public static string game2 = "com.coldbore.deadzone";
     public static string game3 = "com.coldbore.rooftops";
@@ -76,9 +79,16 @@ public sealed class GameR : Component
         ShowMessage.msg?.showMsg("Got " + coins + " Coins.");
     }
 
+    /// <summary>
+    /// The first four steps repeat with every new launch object: the service layer ignores a second start, and a
+    /// fresh reward receiver replaces the last one.
+    /// </summary>
     protected override void OnCreated()
     {
+        SDKMgr.Instance.InitSDK(new SDKImp(), new SDKConfigImp());
+        Screen.NeverSleeps = true;
         GameInterface.SetInterface(new GameImp());
+        GameZq.packageName = packageName;
         CreateManagers();
     }
 

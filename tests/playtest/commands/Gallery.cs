@@ -26,7 +26,17 @@ public static class Gallery
         }
 
         Directory.CreateDirectory(folder);
-        using var screen = VirtualScreen.StartUnlessThereIsADisplay();
+        VirtualScreen? screen;
+        try
+        {
+            screen = VirtualScreen.StartUnlessThereIsADisplay();
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine($"playtest: {failure.Message}");
+            return 1;
+        }
+        using var _ = screen;
         var failures = 0;
         foreach (var name in names)
         {
@@ -42,10 +52,12 @@ public static class Gallery
                 Console.Error.WriteLine($"{name} failed: {failure}");
             }
         }
+        Console.WriteLine($"{names.Count - failures} of {names.Count} scenarios photographed into {folder}");
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>One scenario in its window. One that takes no shot of its own is photographed at its end, under its name.</summary>
+    /// <summary>One scenario in its window. One that takes no shot of its own is photographed at its end, under its
+    /// name.</summary>
     public static void Visit(Pilot pilot, string name, string folder)
     {
         using var window = pilot.OpenWindow(folder);

@@ -10,6 +10,9 @@ public sealed class CratesOnGround : Scenario
         (new(1.6f, 0.4f, 0.5f), 0.8f, 0xD9A441),
     ];
 
+    static readonly Vector3[] Faces =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
     public override void Run(Pilot pilot)
     {
         pilot.Show(Build);
@@ -34,15 +37,17 @@ public sealed class CratesOnGround : Scenario
         var color = Color.Hex(rgb).Packed;
         var vertices = new List<Vertex>();
         var indices = new List<int>();
-        foreach (var normal in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (var normal in Faces)
         {
             // Two edges whose cross product is the normal, so that (b - a) x (c - a) points out.
             var u = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
             var v = Vector3.Cross(normal, u);
             (u, v) = (u * 0.5f, v * 0.5f);
             var first = vertices.Count;
-            foreach (var (corner, uv) in (ReadOnlySpan<(Vector3, Vector2)>)[(-u - v, new(0, 0)), (u - v, new(1, 0)), (u + v, new(1, 1)), (-u + v, new(0, 1))])
-                vertices.Add(new Vertex(normal * 0.5f + corner, normal, uv, color));
+            vertices.Add(new Vertex(normal * 0.5f - u - v, normal, new(0, 0), color));
+            vertices.Add(new Vertex(normal * 0.5f + u - v, normal, new(1, 0), color));
+            vertices.Add(new Vertex(normal * 0.5f + u + v, normal, new(1, 1), color));
+            vertices.Add(new Vertex(normal * 0.5f - u + v, normal, new(0, 1), color));
             indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
         return new Mesh([.. vertices], [.. indices]);

@@ -1,10 +1,13 @@
 namespace ColdBore.Playtest;
 
 /// <summary>A bench for the renderer: ground, boxes of several colours and textures, a ball, a lamp, a bending arm and
-/// a glass pane, under the default day, with a gun in hand. Without a window it only proves that the scene builds and steps.</summary>
+/// a glass pane, smoke and sparks, under the default day, with a gun in hand and a label on top. Without a window it only proves that the scene builds and steps.</summary>
 public sealed class RenderTest : Scenario
 {
     const int Checks = 8;
+
+    // Long enough for the smoke to rise into a column.
+    const int SettleFrames = 90;
 
     // The layer of the gun in hand, which only the overlay camera draws.
     const int InHand = 8;
@@ -13,9 +16,9 @@ public sealed class RenderTest : Scenario
     {
         SceneObject? elbow = null;
         pilot.Show(() => elbow = Build());
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < SettleFrames; frame++)
         {
-            elbow!.LocalAngles = new Vector3(0, 0, 70 * MathF.Sin(frame * 0.1f));
+            elbow!.LocalAngles = new Vector3(0, 0, 70 * MathF.Sin(frame * 0.05f));
             pilot.Step();
         }
         pilot.Shot("render-test");
@@ -46,10 +49,65 @@ public sealed class RenderTest : Scenario
             new(1.2f, 0.75f, -2.5f));
         Place("Glow strip", Box(new(2, 0.1f, 0.1f), Color.Hex(0xFFB000)), new Material { Glow = 1 }, new(-2, 1.2f, 0.6f));
 
+        // A shelter: under its roof the sky's light is cut, and the ground darkens at the posts' feet.
+        var post = Box(new(0.3f, 2, 0.3f), Color.Hex(0xB0A590));
+        Place("Post", post, Material.Plain, new(-4.6f, 1, 3.2f), scenery: true);
+        Place("Post", post, Material.Plain, new(-2.4f, 1, 3.2f), scenery: true);
+        Place("Roof", Box(new(3, 0.2f, 2.4f), Color.Hex(0x7A4A3A)), Material.Plain, new(-3.5f, 2.1f, 3.6f), scenery: true);
+
+        var lattice = new Texture(64, 64, PaintLattice) { Repeats = true };
+        Place("Fence", Box(new(2.4f, 1.6f, 0.001f), Color.Hex(0x8A6A48), uvScale: 3),
+            new Material { Texture = lattice, Blend = Blend.Cutout, TwoSided = true }, new(-3.6f, 0.8f, 0.8f), new(0, -35, 0));
+
         var lamp = new SceneObject("Lamp") { Position = new(-1.5f, 1.2f, -1) };
         lamp.Add(new Lamp { Color = Color.Hex(0xFF8040), Intensity = 1.5f, Range = 4 });
 
+        Effects();
+        Caption();
         return Arm(new(-1.2f, 0, 1.5f));
+    }
+
+    static void Effects()
+    {
+        // Pointing up: positive x looks down.
+        var chimney = new SceneObject("Smoke") { Position = new(2, 1.25f, 1), Angles = new(-90, 0, 0) };
+        chimney.Add(new Emitter
+        {
+            Rate = 14,
+            Lifetime = (2, 3),
+            Speed = (0.4f, 0.7f),
+            Size = (0.25f, 0.4f),
+            SizeAtEnd = 4,
+            Spin = (0, 360),
+            ColourAtStart = new Color(0.55f, 0.55f, 0.58f, 0.7f),
+            ColourAtEnd = new Color(0.75f, 0.75f, 0.78f, 0),
+            Shape = EmitterShape.Cone(12, 0.2f),
+            MaxParticles = 60,
+        });
+        var grinder = new SceneObject("Sparks") { Position = new(-0.9f, 0.05f, -2.6f), Angles = new(-60, 0, 0) };
+        grinder.Add(new Emitter
+        {
+            Material = new Material { Blend = Blend.Additive },
+            Stretch = 0.05f,
+            Rate = 80,
+            Lifetime = (0.25f, 0.5f),
+            Speed = (3, 6),
+            Size = 0.05f,
+            SizeAtEnd = 0.5f,
+            Gravity = 1,
+            ColourAtStart = Color.Hex(0xFFD080),
+            ColourAtEnd = Color.Hex(0xFF5010, 0),
+            Shape = EmitterShape.Cone(30),
+        });
+    }
+
+    static void Caption()
+    {
+        var panel = new SceneObject("Caption").Add(new Panel { Background = Theme.Sprites["panel"], BackgroundColor = Theme.Panel });
+        panel.PlaceAt(new(0, 1), new(24, -24), new(400, 72));
+        panel.Pivot = new(0, 1);
+        var label = new SceneObject("Text", panel.Owner).Add(new Label { Text = "Renderer bench", Font = Theme.Title, Color = Theme.Accent });
+        label.Stretch(16);
     }
 
     static SceneObject Arm(Vector3 at)
@@ -144,6 +202,22 @@ public sealed class RenderTest : Scenario
             }
         }
         return new Mesh([.. vertices], [.. indices]);
+    }
+
+    /// <summary>Diagonal slats with open diamonds between them, as a garden fence has.</summary>
+    static uint[] PaintLattice()
+    {
+        const int Side = 64, Slat = 10;
+        var pixels = new uint[Side * Side];
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var onSlat = (x + y) % (Side / 2) < Slat || (x - y + Side) % (Side / 2) < Slat;
+                pixels[y * Side + x] = onSlat ? Color.White.Packed : Color.Clear.Packed;
+            }
+        }
+        return pixels;
     }
 
     static uint[] PaintChecker()

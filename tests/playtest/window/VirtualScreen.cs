@@ -17,7 +17,8 @@ public sealed class VirtualScreen : IDisposable
 
     VirtualScreen()
     {
-        (displayBefore, softwareBefore) = (Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE"));
+        displayBefore = Environment.GetEnvironmentVariable("DISPLAY");
+        softwareBefore = Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE");
 
         // With -displayfd the server takes the first free number and writes it out once it accepts connections.
         var start = new ProcessStartInfo(Program, ["-displayfd", "1", "-screen", "0", Screen, "-nolisten", "tcp"])
@@ -32,7 +33,8 @@ public sealed class VirtualScreen : IDisposable
         }
         catch (System.ComponentModel.Win32Exception failure)
         {
-            throw new InvalidOperationException($"{Program} is needed for a window without a display: {failure.Message}", failure);
+            var reason = $"{Program} is needed for a window without a display: {failure.Message}";
+            throw new InvalidOperationException(reason, failure);
         }
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
@@ -54,7 +56,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>As DISPLAY wants it, e.g. ":3".</summary>
     public string Display { get; }
 
-    /// <summary>Always a new server, whatever display there is, so that a test's windows stay off the developer's screen.</summary>
+    /// <summary>Always a new server, whatever display there is, so that tests keep off the developer's screen.</summary>
     public static VirtualScreen Start() => new();
 
     /// <summary>Nothing when a display is at hand already.</summary>

@@ -40,7 +40,9 @@ public class CommandLineTests
     {
         var (exitCode, output, _) = GameProcess.Run(null, "--help");
         Assert.Equal(0, exitCode);
-        foreach (var option in (string[])["--size", "--fullscreen", "--touch", "--data-dir", "--seed", "--menu", "--match", "--map", "--level", "--scene"])
+        string[] options =
+            ["--size", "--fullscreen", "--touch", "--data-dir", "--seed", "--menu", "--match", "--map", "--level", "--scene"];
+        foreach (var option in options)
             Assert.Contains(option, output);
     }
 }

@@ -20,26 +20,42 @@ public static class GameProcess
     /// <param name="display">The X display to use, or none at all.</param>
     public static (int ExitCode, string Output, string Errors) Run(string? display, params string[] arguments)
     {
+        using var game = Start(display, arguments);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        return (Finish(game), output.Result, errors.Result);
+    }
+
+    /// <summary>Starts the game and leaves it running; its output is the caller's to read.</summary>
+    public static Process Start(string? display, params string[] arguments)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Program);
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         start.Environment.Remove("WAYLAND_DISPLAY");
+
+        // A machine without a sound card has its sound library complain on the error output; the tests here are
+        // about the window and the command line, so the sound goes nowhere, in real time.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display is null)
             start.Environment.Remove("DISPLAY");
         else
             start.Environment["DISPLAY"] = display;
 
-        using var game = Process.Start(start)!;
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Waits for the game to end, and returns its exit code.</summary>
+    public static int Finish(Process game)
+    {
         if (!game.WaitForExit(Patience))
         {
             game.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game still ran after {Patience.TotalSeconds} s with: {string.Join(' ', arguments)}");
+            throw new TimeoutException($"The game still ran after {Patience.TotalSeconds} s.");
         }
         game.WaitForExit();
-        return (game.ExitCode, output.Result, errors.Result);
+        return game.ExitCode;
     }
 
     /// <summary>A failure that the player can read: one line, a non-zero exit, and no stack trace.</summary>

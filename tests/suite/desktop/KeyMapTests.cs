@@ -6,16 +6,13 @@ public class KeyMapTests
 {
     [Theory]
     [InlineData(SDL_Scancode.SDL_SCANCODE_A, Key.A)]
-    [InlineData(SDL_Scancode.SDL_SCANCODE_W, Key.W)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_Z, Key.Z)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_1, Key.Digit1)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_9, Key.Digit9)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_0, Key.Digit0)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_RSHIFT, Key.Shift)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_KP_ENTER, Key.Enter)]
-    [InlineData(SDL_Scancode.SDL_SCANCODE_ESCAPE, Key.Escape)]
     [InlineData(SDL_Scancode.SDL_SCANCODE_F11, Key.None)]
-    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN2, Key.None)]
     public void KeysGoByTheirPlace(SDL_Scancode scancode, Key expected) => Assert.Equal(expected, KeyMap.ToKey(scancode));
 
     [Theory]

@@ -34,6 +34,33 @@ public class WindowInputTests
     }
 
     [Fact]
+    public void AResizedWindowShowsTheSameScreenWithBars()
+    {
+        var (viewport, magnification, pointer) = Fresh.Get(pilot =>
+        {
+            using var shots = new TempFolder();
+            using var window = pilot.OpenWindow(shots.Path, new WindowSettings { VSync = false });
+            pilot.Show(() => { });
+            var id = XDo("search", "--sync", "--name", "Cold Bore").Trim().Split('\n')[0];
+            XDo("windowsize", id, "1000", "1000");
+            Saw(pilot, () => window.Viewport.WindowHeight == 1000);
+
+            // The middle of the window is the middle of the screen, whatever the bars.
+            XDo("mousemove", "--window", id, "500", "500");
+            XDo("click", "1");
+            Saw(pilot, () => Input.WentDown(Key.MouseLeft));
+
+            // Viewports cross out of the game's copy as text.
+            return (window.Viewport.ToString(), Screen.Magnification, Input.Pointer);
+        });
+
+        Assert.Equal(new Viewport(0, 218, 1000, 563, 1000, 1000).ToString(), viewport);
+        Assert.Equal(563 / 720f, magnification);
+        // Within the pixel that the rounding of the viewport's height costs.
+        Assert.True(Vector2.Distance(new Vector2(640, 360), pointer) < 1, $"The middle of the window came as {pointer}.");
+    }
+
+    [Fact]
     public void BothShiftKeysAreOneKey()
     {
         var (heldAfterOne, upAfterBoth) = Fresh.Get(pilot =>

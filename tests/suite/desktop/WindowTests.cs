@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace ColdBore.Tests;
@@ -6,6 +8,8 @@ namespace ColdBore.Tests;
 [Collection(DisplayFixture.Collection)]
 public class WindowTests(DisplayFixture display)
 {
+    static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(20);
+
     [Fact]
     public void DrawsAPicture()
     {
@@ -32,8 +36,45 @@ public class WindowTests(DisplayFixture display)
     public void AnUnknownSceneIsToldInOneLine()
     {
         using var folder = new TempFolder();
-        var line = GameProcess.AssertOneLineFailure(GameProcess.Run(display.Screen.Display, "--data-dir", folder.Path, "--scene", "Attic"));
+        var run = GameProcess.Run(display.Screen.Display, "--data-dir", folder.Path, "--scene", "Attic");
+        var line = GameProcess.AssertOneLineFailure(run);
         Assert.Contains("\"Attic\"", line);
+    }
+
+    [Fact]
+    public async Task TheGameOpensItsWindowAndEndsCleanlyWhenAskedToStop()
+    {
+        using var folder = new TempFolder();
+        using var game = GameProcess.Start(display.Screen.Display, "--data-dir", folder.Path, "--size", "640x360");
+        var errors = game.StandardError.ReadToEndAsync();
+        var opened = WaitForWindow(game);
+
+        // As a logout or Ctrl+C would: the game is to close its window, shut down and save, not just vanish.
+        using (var stop = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+            stop.WaitForExit();
+
+        // Killed outright, the runtime would have ended with 143.
+        Assert.True(opened, "No window opened.");
+        Assert.Equal(0, GameProcess.Finish(game));
+        Assert.Equal("", await errors);
+    }
+
+    static bool WaitForWindow(Process game)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!game.HasExited && patience.Elapsed < WindowPatience)
+        {
+            using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--name", "Cold Bore"])
+            {
+                RedirectStandardOutput = true,
+            })!;
+            search.StandardOutput.ReadToEnd();
+            search.WaitForExit();
+            if (search.ExitCode == 0)
+                return true;
+            Thread.Sleep(100);
+        }
+        return false;
     }
 
     static int CountColours(SKBitmap picture)

@@ -32,8 +32,8 @@ static class Arcade
         plaster.Color = DesertPalette.WhitePlaster;
         plaster.BevelBox(new(Front + 0.15f, Height + 0.35f, middle), new(0.3f, 0.7f, length), 0.04f);
         plaster.Solid(new(Front + 0.15f, Height + 0.35f, middle), new(0.3f, 0.7f, length), Layers.Brick);
-        kit.Tiles.Color = Color.Hex(0xD39A6E);
-        kit.Tiles.Panel(new(Front + 0.6f, 0.1f, South), new(0, 0, length), new(Back - Front - 0.6f, 0, 0));
+        kit.Tiles.Color = Color.Hex(0xE2AE82);
+        kit.Tiles.Floor(new(Front + 0.6f, South), new(Back, North), 0.1f, 3);
         kit.Tiles.Solid(new((Front + Back) / 2 + 0.3f, 0.0f, middle), new(Back - Front - 0.6f, 0.2f, length), Layers.Concrete);
 
         // Beams under the roof, one over each pier.

@@ -6,18 +6,23 @@ public static class DesertTown
     public const string Name = "map1";
     const float EyeHeight = 1.6f;
 
-    public static SceneDefinition Definition { get; } = new(Name, Build);
+    // Built once and kept: the meshes never change, so a second visit loads at once.
+    static SceneryKit? town;
+    static Mesh? ground;
+
+    /// <summary>The slow part, planning and baking, runs as preparations so that a background load spreads it out.</summary>
+    public static SceneDefinition Definition { get; } = new(Name, Build) { Preparations = [PrepareTown, PrepareGround] };
 
     /// <summary>Places to look from, at eye height on the ground or standing on roofs.</summary>
     public static IReadOnlyList<Lookout> Lookouts { get; } =
     [
         new("gate", new(0, EyeHeight, -39), new(-2, 4, 0)),
-        new("square", new(-9, EyeHeight, -4), new(-4, 50, 0)),
+        new("square", new(-11, EyeHeight, -6.5f), new(-4, 45, 0)),
         new("market", new(8, EyeHeight, -11), new(0, -35, 0)),
         new("arcade", new(5.8f, EyeHeight, -38.5f), new(0, 5, 0)),
         new("west-street", new(-40, EyeHeight, 3), new(-3, 88, 0)),
-        new("plaza", new(-6, EyeHeight, 11), new(-8, 35, 0)),
-        new("roof", new(-17.5f, 6.1f + EyeHeight, -3.2f), new(8, 62, 0)),
+        new("plaza", new(15, EyeHeight, 11), new(-10, 330, 0)),
+        new("roof", new(-21.5f, 6.1f + EyeHeight, -7.5f), new(8, 52, 0)),
         new("east-street", new(40, EyeHeight, -1), new(-2, 275, 0)),
     ];
 
@@ -51,12 +56,24 @@ public static class DesertTown
         return kit.Kit;
     }
 
+    static void PrepareTown()
+    {
+        town ??= Plan();
+        town.Bake(TownGround.Height);
+    }
+
+    static void PrepareGround()
+    {
+        PrepareTown();
+        ground ??= TownGround.Bake(new OcclusionBake([.. town!.Solids], TownGround.Height));
+    }
+
     static void Build()
     {
+        PrepareGround();
         Atmosphere.Current = Air with { };
-        var kit = Plan();
-        kit.Finish("town", TownGround.Height);
-        TownGround.Build(new OcclusionBake([.. kit.Solids], TownGround.Height));
+        town!.Place("town", TownGround.Height);
+        TownGround.Place(ground!);
         Lamps();
 
         var eye = new SceneObject("Camera") { LocalPosition = Lookouts[0].Position, LocalAngles = Lookouts[0].Angles };

@@ -24,8 +24,8 @@ static class Landmark
         stone.Color = DesertPalette.WhitePlaster;
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
-            var spec = new House(HallCentre.X - half, HallCentre.Z - half, HallSize, HallSize, 1, Side.South);
-            var (origin, yaw) = spec.Frame(side);
+            var footprint = new House(HallCentre.X - half, HallCentre.Z - half, HallSize, HallSize, 1, Side.South);
+            var (origin, yaw) = footprint.Frame(side);
             stone.Push(origin - new Vector3(0, 0.3f, 0), new(0, yaw, 0));
             Opening[] openings = side == Side.South
                 ? [new(2.2f, 2.3f, 1.3f, 3, true), new(half - 1.3f, 0.3f, 2.6f, 4.6f, true), new(HallSize - 3.5f, 2.3f, 1.3f, 3, true)]
@@ -50,7 +50,7 @@ static class Landmark
         var plain = kit.Plain;
         plain.Color = DesertPalette.Teal;
         plain.Push(HallCentre + new Vector3(0, HallHeight + 2.5f, 0));
-        plain.Lathe(DomeProfile(), 18, smooth: true);
+        plain.Lathe(DomeProfile(), 14, smooth: true);
         plain.Color = Color.Hex(0xC9A24A);
         plain.Shine = 160;
         plain.Push(new Vector3(0, DomeRadius * 1.12f, 0));
@@ -80,11 +80,11 @@ static class Landmark
     static void Tower(TownKit kit)
     {
         var stone = kit.Stone;
-        var spec = new House(TowerFoot.X - TowerSize / 2, TowerFoot.Z - TowerSize / 2, TowerSize, TowerSize, 1, Side.South);
+        var footprint = new House(TowerFoot.X - TowerSize / 2, TowerFoot.Z - TowerSize / 2, TowerSize, TowerSize, 1, Side.South);
         stone.Color = DesertPalette.CreamPlaster;
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
-            var (origin, yaw) = spec.Frame(side);
+            var (origin, yaw) = footprint.Frame(side);
             stone.Push(origin - new Vector3(0, 0.3f, 0), new(0, yaw, 0));
             stone.Wall(TowerSize, TowerHeight + 0.3f, 0.5f,
                 [new(TowerSize / 2 - 0.35f, 6, 0.7f, 1.6f, true), new(TowerSize / 2 - 0.35f, 12, 0.7f, 1.6f, true)], Layers.Brick,
@@ -98,7 +98,7 @@ static class Landmark
         // Bands, a balcony on corbels, an open lantern of four piers, and a small dome on top.
         stone.Color = DesertPalette.Stone;
         foreach (var y in (ReadOnlySpan<float>)[5.4f, 11.4f])
-            stone.BevelBox(TowerFoot + new Vector3(0, y, 0), new(TowerSize + 0.2f, 0.2f, TowerSize + 0.2f), 0.05f);
+            stone.Box(TowerFoot + new Vector3(0, y, 0), new(TowerSize + 0.2f, 0.2f, TowerSize + 0.2f));
         stone.Push(TowerFoot + new Vector3(0, TowerHeight - 0.9f, 0), new(0, 45, 0));
         stone.Lathe([new(TowerSize * 0.72f, 0), new(TowerSize * 0.95f, 0.7f), new(TowerSize * 0.95f, 0.9f), new(0, 0.9f)], 4);
         stone.Pop();
@@ -112,7 +112,7 @@ static class Landmark
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
             stone.Box(top + new Vector3(x * 0.9f, 1.6f, z * 0.9f), new(0.45f, 3.2f, 0.45f));
-        stone.BevelBox(top + new Vector3(0, 3.35f, 0), new(2.5f, 0.3f, 2.5f), 0.06f);
+        stone.Box(top + new Vector3(0, 3.35f, 0), new(2.5f, 0.3f, 2.5f));
         kit.Plain.Color = DesertPalette.Teal;
         kit.Plain.Push(top + new Vector3(0, 3.5f, 0));
         kit.Plain.Dome(1.1f, 10, 4, 1.3f);

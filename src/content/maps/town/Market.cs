@@ -12,15 +12,31 @@ static class Market
         [
             (new(-10, 0, -8.5f), 0), (new(-5.5f, 0, -8.5f), 0), (new(6, 0, -8.5f), 0), (new(10.5f, 0, -8.5f), 0),
             (new(-10, 0, 7), 180), (new(-5.5f, 0, 7), 180), (new(5.5f, 0, 7), 180),
-            (new(11.5f, 0, -2), 270), (new(-11.5f, 0, 2.5f), 90),
+            (new(11.5f, 0, -2), 270),
         ];
         for (var i = 0; i < stalls.Length; i++)
             Stall(kit, stalls[i].Place, stalls[i].Yaw, i);
+
+        foreach (var place in (ReadOnlySpan<Vector3>)[new(-4.5f, 0, -3.5f), new(5.5f, 0, 1.5f)])
+            Planter(kit, place);
 
         kit.Carpet.Color = Color.White;
         Rug(kit.Carpet, new(-3, 0.1f, -7.5f), new(1.6f, 2.4f));
         Rug(kit.Carpet, new(3, 0.1f, 5.2f), new(2.2f, 1.5f));
         HangingCarpets(kit, new(8.5f, 0, 3), 90);
+    }
+
+    // A raised bed of stone round a palm: shade for the traders and cover in the open square.
+    static void Planter(TownKit kit, Vector3 place)
+    {
+        var size = new Vector3(2.2f, 0.75f, 2.2f);
+        kit.Stone.Color = DesertPalette.Stone * 0.97f;
+        kit.Stone.BevelBox(place + new Vector3(0, size.Y / 2, 0), size, 0.05f);
+        kit.Stone.Solid(place + new Vector3(0, size.Y / 2, 0), size, Layers.Brick);
+        kit.Plain.Color = Color.Hex(0x6B5138);
+        kit.Plain.Panel(place + new Vector3(-1, size.Y + 0.005f, -1), new(0, 0, 2), new(2, 0, 0));
+        Props.Palm(kit.Plain, place + new Vector3(0, size.Y, 0), 6, 0.6f, Color.Hex(0x8A7356), DesertPalette.Leaf);
+        kit.Plain.Solid(place + new Vector3(0, 3.5f, 0), new(0.4f, 5.5f, 0.4f), Layers.Wood);
     }
 
     static void WellHead(TownKit kit)
@@ -58,7 +74,7 @@ static class Market
         wood.Solid(new(0, 0.45f, 0), new(2.6f, 0.9f, 0.9f), Layers.Wood);
         wood.Color = DesertPalette.DarkWood;
         foreach (var (x, z, h) in (ReadOnlySpan<(float, float, float)>)[(-1.35f, -0.55f, 2.3f), (1.35f, -0.55f, 2.3f), (-1.35f, 1, 2.6f), (1.35f, 1, 2.6f)])
-            wood.Box(new(x, h / 2, z), new(0.09f, h, 0.09f));
+            wood.Box(new(x, h / 2, z), new(0.09f, h, 0.09f), skipBottom: true);
 
         // The awning slopes down towards the buyers, the front (local -z).
         var cloth = kit.Cloth[index % kit.Cloth.Count];
@@ -79,21 +95,21 @@ static class Market
     {
         Color[] produce = [Color.Hex(0xD9822B), Color.Hex(0xB83A2A), Color.Hex(0x7C9A3A), Color.Hex(0xE2C24A), Color.Hex(0x8A5A9A)];
         var plain = kit.Plain;
-        for (var heap = 0; heap < 3; heap++)
+        for (var heap = 0; heap < 2; heap++)
         {
             plain.Color = Color.Hex(0xB58F5A);
-            var x = -0.85f + heap * 0.85f;
+            var x = -0.5f + heap * 1.0f;
             Props.Basket(plain, new(x, 0.9f, 0), 0.3f, 0.14f);
             plain.Color = produce[(index + heap) % produce.Length];
             plain.Push(new Vector3(x, 0.98f, 0), default, new(1, 0.55f, 1));
-            plain.Dome(0.27f, 6, 2);
+            plain.Dome(0.27f, 5, 2);
             plain.Pop();
         }
         plain.Color = Color.Hex(0xB58F5A) * 0.9f;
         Props.Basket(plain, new(-0.8f, 0, -0.8f), 0.28f, 0.35f);
         plain.Color = Color.Hex(0xCDB892);
         plain.Push(new Vector3(0.7f, 0, -0.75f), default, new(1, 1.3f, 0.9f));
-        plain.Sphere(new(0, 0.28f, 0), 0.3f, 6, 3);
+        plain.Sphere(new(0, 0.28f, 0), 0.3f, 5, 3);
         plain.Pop();
         kit.Wood.Color = DesertPalette.Wood * 1.1f;
         Props.Crate(kit.Wood, new(1.0f, 0, 1.3f), 0.6f, index * 17);

@@ -39,7 +39,7 @@ static class Skyline
         var dice = new Dice(7);
         foreach (var (centre, spread) in (ReadOnlySpan<(Vector2, float)>)[(new(-75, -70), 22), (new(80, 20), 18), (new(-20, 90), 20)])
         {
-            for (var i = 0; i < 14; i++)
+            for (var i = 0; i < 11; i++)
             {
                 var size = new Vector3(dice.Range(5f, 10), dice.Range(5f, 13), dice.Range(5f, 10));
                 var place = new Vector3(centre.X + dice.Range(-spread, spread), 0, centre.Y + dice.Range(-spread, spread));
@@ -58,7 +58,7 @@ static class Skyline
     static void PalmGrove(MeshBuilder far)
     {
         var dice = new Dice(9);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 12; i++)
         {
             var angle = dice.Range(0f, MathF.Tau);
             var distance = dice.Range(54f, 70);

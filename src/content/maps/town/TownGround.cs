@@ -6,8 +6,8 @@ static class TownGround
     /// <summary>Half the width of the walled town, in metres, to the walls' inner face.</summary>
     public const float Inside = 42;
 
-    const float InnerCell = 4;
-    const float OuterCell = 28;
+    const float InnerCell = 5.2f;
+    const float OuterCell = 40;
     const float OuterReach = 280;
     const float PavingTop = 0.08f;
 
@@ -25,14 +25,19 @@ static class TownGround
     static Color Colour(float height, float slope) =>
         Color.Mix(Color.Mix(DesertPalette.Sand, DesertPalette.DarkSand, slope * 3), DesertPalette.Sand * 1.05f, height / 12);
 
-    /// <summary>The walkable sand inside the walls, with its collider on the sand layer.</summary>
-    public static SceneObject Build(OcclusionBake bake)
+    /// <summary>The walkable sand inside the walls, shaded by what stands on it.</summary>
+    public static Mesh Bake(OcclusionBake bake)
     {
         var builder = new MeshBuilder { TileMetres = Content.Tiles.Sand.Metres };
         var edge = Inside + 4;
         builder.Terrain(Height, new(-edge, -edge), new(edge, edge), InnerCell, Colour);
         bake.Apply(builder);
-        var mesh = builder.ToMesh();
+        return builder.ToMesh();
+    }
+
+    /// <summary>Shows the ground, with its collider on the sand layer.</summary>
+    public static SceneObject Place(Mesh mesh)
+    {
         var ground = Scenery.Show("ground", mesh, Content.Tiles.Sand.Material());
         ground.Layer = Layers.Sand;
         ground.Add(new MeshCollider(mesh));

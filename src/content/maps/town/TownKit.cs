@@ -5,6 +5,9 @@ sealed class TownKit
 {
     public SceneryKit Kit { get; } = new();
     public MeshBuilder Plaster { get; }
+
+    /// <summary>Flat roofs: too few corners for the bake, which would darken a whole roof from its edges.</summary>
+    public MeshBuilder Roofs { get; }
     public MeshBuilder Brick { get; }
     public MeshBuilder Stone { get; }
     public MeshBuilder Wood { get; }
@@ -21,6 +24,7 @@ sealed class TownKit
     public TownKit()
     {
         Plaster = Kit.Part("plaster", Content.Tiles.Plaster);
+        Roofs = Kit.Part("roofs", Content.Tiles.Plaster, baked: false);
         Brick = Kit.Part("mud brick", Content.Tiles.MudBrick);
         Stone = Kit.Part("stone", Content.Tiles.Stone);
         Wood = Kit.Part("wood", Content.Tiles.Wood);
@@ -51,5 +55,5 @@ sealed class TownKit
             builder.Pop();
     }
 
-    IEnumerable<MeshBuilder> All => [Plaster, Brick, Stone, Wood, Metal, Plain, Paving, Carpet, Tiles, .. Cloth];
+    IEnumerable<MeshBuilder> All => [Plaster, Roofs, Brick, Stone, Wood, Metal, Plain, Paving, Carpet, Tiles, .. Cloth];
 }

@@ -46,7 +46,7 @@ static class TownWalls
     static void Merlons(MeshBuilder brick, float length)
     {
         brick.Color = DesertPalette.MudBrick * 0.96f;
-        for (var x = 1.2f; x < length - 1; x += 2.2f)
+        for (var x = 1.2f; x < length - 1; x += 2.6f)
         {
             brick.Box(new(x, Height + 0.3f + Merlon / 2, Thickness / 2), new(1.1f, Merlon, Thickness * 0.8f), skipBottom: true, skipBack: true);
         }
@@ -57,11 +57,12 @@ static class TownWalls
     static void Tower(MeshBuilder brick, Vector3 foot)
     {
         brick.Color = DesertPalette.MudBrick * 0.93f;
-        brick.Push(foot);
+        // Four sides turned a quarter of a side, so that the tower stands square to the walls.
+        brick.Push(foot, new(0, 45, 0));
         brick.Lathe([new(0, -0.3f), new(TowerSize * 0.72f, -0.3f), new(TowerSize * 0.64f, TowerHeight), new(TowerSize * 0.76f, TowerHeight + 0.4f),
             new(TowerSize * 0.76f, TowerHeight + 1.2f), new(TowerSize * 0.6f, TowerHeight + 1.2f), new(0, TowerHeight + 1.2f)], 4);
-        brick.Solid(new(0, TowerHeight / 2, 0), new(TowerSize, TowerHeight + 1.2f, TowerSize), Layers.Brick, Quaternion.FromAngles(0, 45, 0));
         brick.Pop();
+        brick.Solid(foot + new Vector3(0, TowerHeight / 2, 0), new(TowerSize, TowerHeight + 1.2f, TowerSize), Layers.Brick);
     }
 
     // The south gate: two flanking buttresses and heavy wooden leaves shut in the arch.
@@ -107,8 +108,9 @@ static class TownWalls
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
         {
             var size = x != 0 ? new Vector3(2, EdgeHeight, 2 * EdgeDistance + 2) : new Vector3(2 * EdgeDistance + 2, EdgeHeight, 2);
-            kit.Kit.Solid(new(new(x * EdgeDistance, EdgeHeight / 2 - 2, z * EdgeDistance), size, Quaternion.Identity, Layers.World));
+            kit.Kit.Solid(new(new(x * EdgeDistance, EdgeHeight / 2 - 1, z * EdgeDistance), size + new Vector3(0, 2, 0), Quaternion.Identity, Layers.World));
         }
-        kit.Kit.Solid(new(new(0, EdgeHeight, 0), new(2 * EdgeDistance, 1, 2 * EdgeDistance), Quaternion.Identity, Layers.World));
+        // A lid that overlaps the slabs' tops, so that no ray slips out between them.
+        kit.Kit.Solid(new(new(0, EdgeHeight, 0), new(2 * EdgeDistance + 2, 1, 2 * EdgeDistance + 2), Quaternion.Identity, Layers.World));
     }
 }

@@ -53,6 +53,26 @@ public class WallTests
     }
 
     [Fact]
+    public void StackedOpeningsEachStayOpen()
+    {
+        // A door with a narrower window over it, and a window on each of three storeys beside them.
+        var builder = new MeshBuilder();
+        builder.Wall(6, 9.5f, 0.35f,
+            [Opening.Door(1, 1.2f, 2.3f, arched: true), Opening.Window(1.15f, 3.9f), Opening.Window(4, 1), Opening.Window(4, 4),
+                Opening.Window(4, 7, arched: true)],
+            Layers.Brick, new WallTrim(Color.White));
+        var mesh = builder.ToMesh();
+        foreach (var (along, up, passes) in (ReadOnlySpan<(float, float, bool)>)[
+            (1.6f, 1.2f, true), (1.6f, 4.5f, true), (4.45f, 1.6f, true), (4.45f, 4.6f, true), (4.45f, 7.8f, true),
+            (1.6f, 3.3f, false), (1.6f, 5.5f, false), (4.45f, 3.2f, false), (4.45f, 6.3f, false), (3.2f, 4.6f, false)])
+        {
+            var origin = new Vector3(along, up, -1);
+            Assert.Equal(passes, Rays.Cast(mesh, origin, Vector3.UnitZ, 3) is null);
+            Assert.Equal(passes, Rays.Cast(builder.Solids, origin, Vector3.UnitZ, 3) is null);
+        }
+    }
+
+    [Fact]
     public void SolidsLieOnTheWallsLayerAndInsideItsSlab()
     {
         var builder = Wall();

@@ -13,12 +13,13 @@ static class MatchBench
             var camera = new SceneObject("Camera");
             camera.Add(new Camera());
             var weapons = new SceneObject("Weapons", camera);
-            var inventory = weapons.Add(new PlayerWeapons());
-            for (var slot = 0; slot <= (int)GUNS.BOMB + 1; slot++)
+            var inventory = weapons.Add(new PlayerWeapons { weaponOrder = new SceneObject?[(int)GUNS.BOMB + 2] });
+            for (var slot = 1; slot < inventory.weaponOrder.Length; slot++)
             {
                 var gun = new SceneObject("Gun" + slot, weapons);
                 var mesh = new SceneObject("Mesh", gun);
-                inventory.weaponOrder.Add(slot == 0 ? null : gun.Add(new WeaponBehavior { weaponMesh = mesh }));
+                gun.Add(new WeaponBehavior { weaponMesh = mesh, haveWeapon = true });
+                inventory.weaponOrder[slot] = gun;
             }
             camera.Add(new CameraKick { weaponObj = weapons });
             new SceneObject("Rules").Add(new GangsterQModeManager());

@@ -1,0 +1,69 @@
+namespace ColdBore.Shooter;
+
+public partial class RoleI
+{
+    public const string DeadTag = "GangstersDeath";
+
+    /// <summary>
+    /// The player's weapons send this with true for a head shot. The enemy counts the hit for the player's accuracy,
+    /// faces him when he was out of sight, and fights.
+    /// </summary>
+    public void ApplyDamage(bool bHitHead)
+    {
+        if (IsDead)
+            return;
+        if (PlayerRManager.player is { } player)
+            player.shoothited++;
+        hitedCount++;
+        if (!CanSeeTarget(towardPlayer))
+            TowardTargetJustNow(towardPlayer);
+        ChangeRoleState(RoleState.Fighting);
+        Killed(bHitHead);
+    }
+
+    /// <summary>
+    /// The one death procedure. Takes the power of the gun in the player's hand, doubled for the head, times the
+    /// defence; a result of exactly 0 kills.
+    /// </summary>
+    /// <param name="keepAgent">The second terrorist keeps its strider, stopped, to the end.</param>
+    protected void TakeHit(bool bHitHead, KillBook book, bool keepAgent)
+    {
+        var a = GameR.weaponManager?.GetCurSelectWeapon().attackPower ?? 0;
+        blood -= defense * (bHitHead ? a + a : a);
+        if (blood > 0)
+        {
+            QDT.qdt?.showEnemyBlood(blood * 0.01f);
+            GameSoundResPlayR.gameSoundResPlayR?.PlayHit();
+            return;
+        }
+
+        RoleDIe();
+        blood = 0;
+        if (bHitHead)
+        {
+            QDT.qdt?.ShowHeadShot();
+            KillBooks.CountHeadshot(book);
+            GameSoundResPlayR.gameSoundResPlayR?.PlayNiceSound();
+        }
+        KillBooks.CountKill(book);
+        QDT.qdt?.showEnemyBlood(0);
+        Owner.Tag = DeadTag;
+        if (keepAgent)
+            StopAgent();
+        else
+            DestroyAgent();
+        GameSoundResPlayR.gameSoundResPlayR?.PlayGDie();
+        ChangeRoleState(RoleState.Die);
+        KillBooks.Check(book);
+    }
+
+    /// <summary>The kill's coins go to the match's reward and, at once, to the balance in memory.</summary>
+    protected void RoleDIe()
+    {
+        var r = NumericalZombieModeManager.rewardCoins(hitedCount);
+        GameManagerR.rewardCoins += r;
+        if (PlayerRManager.player is { } player)
+            player.coins += r;
+        QDT.qdt?.ShowCoins(r);
+    }
+}

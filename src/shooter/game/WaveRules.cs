@@ -1,0 +1,70 @@
+namespace ColdBore.Shooter;
+
+/// <summary>What the wave modes share: their spawn points, their role quotas and the delay between waves.</summary>
+public static class WaveRules
+{
+    /// <summary>Game seconds between a cleared field and the next wave.</summary>
+    public const float NextWaveDelay = 3;
+
+    /// <summary>Each point of skill lets one more enemy of a wave share a role, a tenth at a time.</summary>
+    const float SkillShare = 0.1f;
+
+    /// <summary>Lifts a quota draw above the next whole number often enough for 1 to come up.</summary>
+    const float DrawLift = 0.1f;
+
+    /// <summary>
+    /// The enemy points of the current map: the "FreePoint" node under its map node, with all below it. Empty when
+    /// the scene has none.
+    /// </summary>
+    public static SceneObject[] FreePoints()
+    {
+        var map = "Map" + GameR.mapManager!.GetCurMapIndex();
+        var node = Scene.FindTagged("GenerateGangstersPoints")?.Find(map + "/FreePoint");
+        return node is null ? [] : [.. node.Branch()];
+    }
+
+    /// <summary>
+    /// Shares a wave of <paramref name="n"/> out into fighting, wandering and hiding enemies. A quota that finds no
+    /// enemy left to take keeps the last wave's value.
+    /// </summary>
+    public static void DrawQuotas(int n, int ai, ref int fighting, ref int walking, ref int hiding)
+    {
+        var most = MathF.Min(ai * SkillShare + 1, n);
+        fighting = (int)Dice.Rules.Range(1f, most);
+        var rest = n - fighting;
+        if (rest >= 1)
+            walking = (int)Dice.Rules.Range(1f, MathF.Min(most, rest) + DrawLift);
+        rest = n - fighting - walking;
+        if (rest >= 1)
+            hiding = (int)Dice.Rules.Range(1f, MathF.Min(most, rest) + DrawLift);
+    }
+
+    /// <summary>
+    /// Makes up to <paramref name="count"/> enemies, each at a point of its own picked at random. A wave larger than
+    /// the points spawns one enemy to a point and no more.
+    /// </summary>
+    public static void Spawn(SceneObject[] points, int count, Action<Vector3> make)
+    {
+        var free = new List<SceneObject>(points);
+        for (var i = 0; i < count && free.Count > 0; i++)
+        {
+            var pick = Dice.Rules.Range(0, free.Count);
+            make(free[pick].Position);
+            free.RemoveAt(pick);
+        }
+    }
+
+    /// <summary>
+    /// Declares the match won, unless it has already ended: a match ends once, and a late kill after a death books
+    /// nothing.
+    /// </summary>
+    public static void Win()
+    {
+        var match = GameR.gameManager!;
+        if (match.bGameOver)
+            return;
+        match.bGameOver = true;
+        match.bWin = true;
+        OverUI.overUIScript?.ShowGameOver(0);
+    }
+}

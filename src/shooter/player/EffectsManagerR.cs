@@ -1,0 +1,4 @@
+namespace ColdBore.Shooter;
+
+/// <summary>The match's combat effects: impacts, blood, muzzle fire.</summary>
+public sealed class EffectsManagerR : Component;

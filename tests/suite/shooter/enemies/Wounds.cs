@@ -1,0 +1,14 @@
+namespace ColdBore.Tests;
+
+/// <summary>Stands in for the player's health: adds up the damage that enemies send.</summary>
+sealed class Wounds : Component
+{
+    public float taken;
+    public int hits;
+
+    public void ApplyDamage(float amount)
+    {
+        taken += amount;
+        hits++;
+    }
+}
