@@ -102,6 +102,7 @@ public sealed class ScreenViews : Scenario
         new SceneObject("Hostage") { Tag = "Hostage", Position = new(-6, 0, -6) };
         new SceneObject("Game").Add(new GameR());
         new SceneObject("Rules").Add(new HostageRescueModeManager());
-        MatchScreens.Build();
+        var screens = MatchScreens.Build();
+        new SceneObject("Match").Add(new GamePlayR { canvas = screens.Owner.Child(HudLayout.CanvasName) });
     }
 }
