@@ -80,11 +80,12 @@ public sealed partial class PlayUI
         SetActive(cameraFovS, true);
         SetActive(slight, true);
         bSight = true;
+        var fov = (cameraFovS?.Value ?? 0) * ZoomFovPerSlider + GameR.fovmin;
+        ShowMagnification(fov);
         if (CurrentBehaviour() is { } weapon)
         {
             SetActive(weapon.weaponMesh, false);
-            weapon.zoomFOV = (cameraFovS?.Value ?? 0) * ZoomFovPerSlider + GameR.fovmin;
-            ShowMagnification(weapon.zoomFOV);
+            weapon.zoomFOV = fov;
         }
     }
 

@@ -24,7 +24,8 @@ static class MatchBench
             camera.Add(new CameraKick { weaponObj = weapons });
             new SceneObject("Rules").Add(new GangsterQModeManager());
             new SceneObject("Timed").Add(new HostageRescueModeManager());
-            MatchScreens.Build();
+            var screens = MatchScreens.Build();
+            new SceneObject("Match").Add(new GamePlayR { canvas = screens.Owner.Child(HudLayout.CanvasName) });
         }, new LaunchOptions { UsesTouch = touch });
         GameR.modeManager!.curMode = mode;
         pilot.Step(2);
