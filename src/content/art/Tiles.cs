@@ -13,19 +13,19 @@ public static class Tiles
     public static TilingTexture Sand { get; } = TilingTexture.Paint(Size, 4, (u, v) =>
     {
         // Ripples run across the wind, wandering a little, with grains on top.
-        var noise = new TileNoise(11, 4);
+        var noise = new Noise(11, 4);
         var wander = noise.Layered(u, v, 3) * 2.5f;
         var ripple = 0.5f + 0.5f * MathF.Sin((v * 9 + wander) * MathF.Tau);
-        var grain = new TileNoise(12, 64).At(u * 64, v * 64);
+        var grain = new Noise(12, 64).At(u * 64, v * 64);
         return Grey(0.86f + 0.07f * ripple + 0.06f * grain, 1.0f, 0.97f, 0.92f);
     });
 
     public static TilingTexture Plaster { get; } = TilingTexture.Paint(Size, 2.5f, (u, v) =>
     {
-        var blotch = new TileNoise(21, 4).Layered(u, v, 4);
+        var blotch = new Noise(21, 4).Layered(u, v, 4);
         // Stains run down from the top of a wall: noise stretched tall.
-        var streak = new TileNoise(22, 16, 2).At(u * 16, v * 2);
-        var grain = new TileNoise(23, 128).At(u * 128, v * 128);
+        var streak = new Noise(22, 16, 2).At(u * 16, v * 2);
+        var grain = new Noise(23, 128).At(u * 128, v * 128);
         var shade = 0.84f + 0.12f * blotch + 0.05f * grain - 0.07f * MathF.Max(0, streak - 0.6f) * 2.5f;
         return Grey(shade, 1, 0.98f, 0.95f);
     });
@@ -41,7 +41,7 @@ public static class Tiles
         while (row < 3 && v >= courses[row + 1])
             row++;
         var (bottom, top) = (courses[row], courses[row + 1]);
-        var noise = new TileNoise(101 + row, 5);
+        var noise = new Noise(101 + row, 5);
         var shifted = u * 5 + noise.Lattice(row, 7) * 0.8f;
         var stone = (int)MathF.Floor(shifted);
         var along = shifted - stone;
@@ -51,7 +51,7 @@ public static class Tiles
             return new Color(0.62f, 0.56f, 0.48f);
         var shade = noise.Lattice(stone, row);
         var tint = noise.Lattice(stone + 11, row + 3);
-        var wear = new TileNoise(103, 8).Layered(u, v, 3);
+        var wear = new Noise(103, 8).Layered(u, v, 3);
         var edge = MathF.Min(MathF.Min(along, 1 - along), MathF.Min(across, 1 - across)) < 0.06f ? 0.94f : 1;
         return Grey((0.76f + 0.18f * shade + 0.08f * wear) * edge, 1, 0.95f + 0.04f * tint, 0.86f + 0.08f * tint);
     });
@@ -64,9 +64,9 @@ public static class Tiles
         const int Planks = 4;
         var column = (int)(u * Planks);
         var across = u * Planks - column;
-        var noise = new TileNoise(51 + column, 8);
+        var noise = new Noise(51 + column, 8);
         var grain = 0.5f + 0.5f * MathF.Sin((across * 5 + noise.Layered(u, v, 2) * 0.7f) * MathF.Tau);
-        var plank = new TileNoise(52, Planks).Lattice(column, 0);
+        var plank = new Noise(52, Planks).Lattice(column, 0);
         var gap = across < 0.04f || across > 0.96f ? 0.55f : 1;
         return Grey((0.8f + 0.1f * plank + 0.05f * grain) * gap, 1, 0.95f, 0.88f);
     });
@@ -75,15 +75,15 @@ public static class Tiles
     {
         // Corrugated sheet with rust creeping in from blotches.
         var ridge = 0.5f + 0.5f * MathF.Sin(u * 12 * MathF.Tau);
-        var rust = Clamp01((new TileNoise(61, 4).Layered(u, v, 4) - 0.45f) * 3);
+        var rust = Clamp01((new Noise(61, 4).Layered(u, v, 4) - 0.45f) * 3);
         var bare = Grey(0.78f + 0.16f * ridge, 1, 1, 1);
         return Color.Mix(bare, new Color(0.72f, 0.5f, 0.36f) * (0.85f + 0.15f * ridge), rust);
     });
 
     public static TilingTexture Concrete { get; } = TilingTexture.Paint(Size, 2, (u, v) =>
     {
-        var blotch = new TileNoise(71, 4).Layered(u, v, 4);
-        var pits = new TileNoise(72, 96).At(u * 96, v * 96) > 0.86f ? 0.85f : 1;
+        var blotch = new Noise(71, 4).Layered(u, v, 4);
+        var pits = new Noise(72, 96).At(u * 96, v * 96) > 0.86f ? 0.85f : 1;
         return Grey((0.82f + 0.14f * blotch) * pits, 1, 1, 1);
     });
 
@@ -94,7 +94,7 @@ public static class Tiles
         var (fx, fy) = (u * Count - x, v * Count - y);
         if (fx < 0.04f || fy < 0.04f)
             return Grout;
-        var tile = new TileNoise(81, Count).Lattice(x, y);
+        var tile = new Noise(81, Count).Lattice(x, y);
         var checker = (x + y) % 2 == 0 ? 1 : 0.86f;
         return Grey((0.84f + 0.12f * tile) * checker, 1, 0.97f, 0.93f);
     });
@@ -128,7 +128,7 @@ public static class Tiles
                 return known;
             return awnings[stripe.Packed] = TilingTexture.Paint(Size, 1, (u, v) =>
             {
-                var weave = 0.94f + 0.06f * new TileNoise(91, 64).At(u * 64, v * 64);
+                var weave = 0.94f + 0.06f * new Noise(91, 64).At(u * 64, v * 64);
                 return (Wrap(u * 4, 1) < 0.5f ? stripe : Color.Hex(0xEEE6D2)) * weave;
             });
         }
@@ -141,12 +141,12 @@ public static class Tiles
         var shifted = u * perCourse + (row % 2) * 0.5f;
         var column = (int)MathF.Floor(shifted);
         var (fx, fy) = (shifted - column, v * courses - row);
-        var noise = new TileNoise(seed, perCourse * courses);
+        var noise = new Noise(seed, perCourse * courses);
         var joint = fy < mortar * courses || fx < mortar * perCourse;
         if (joint)
             return Grout;
         var block = noise.Lattice(column % perCourse, row);
-        var wear = new TileNoise(seed + 1, 8).Layered(u, v, 3);
+        var wear = new Noise(seed + 1, 8).Layered(u, v, 3);
         var chip = MathF.Min(fy, 1 - fy) < 0.08f ? 0.94f : 1;
         return Grey((0.8f + 0.12f * block + 0.08f * wear) * chip, 1, 0.97f, 0.92f);
     }

@@ -10,7 +10,8 @@ public static class ShootingClips
     public const float MovingShootSpeed = 3.7f;
 
     /// <summary>A long quick step with the gun up, made for the moving shot's speed.</summary>
-    public static Gait Striding { get; } = new(Speed: MovingShootSpeed, Stride: 2.4f, Contact: 0.5f) { Lift = 0.14f, Bob = 0.03f };
+    public static Gait Striding { get; } =
+        new(Speed: MovingShootSpeed, Stride: 2.4f, Contact: 0.5f) { Lift = 0.14f, Bob = 0.03f };
 
     public static Gait RunningShot { get; } = FigureClips.Running with { Speed = MovingShootSpeed, Twist = 4 };
 

@@ -9,7 +9,7 @@ public static class TerroristGraphs
 {
     public const string BaseLayer = "Base Layer", ShootLayer = "New Layer";
 
-    /// <summary>Set by <see cref="StridePace"/>: how fast the walk and the run play, so that the feet keep to the ground.</summary>
+    /// <summary>Set by <see cref="StridePace"/>: how fast the walk and the run play, so that the feet keep still.</summary>
     public const string WalkPace = "fWalkPace", RunPace = "fRunPace";
 
     /// <summary>The idle variant that a terrorist shows before it is given one: standing, not crouched.</summary>
@@ -38,13 +38,13 @@ public static class TerroristGraphs
             .State("idle", Clip(FigureClips.Idle), loops: true);
         Shared(graph)
             .State("crouch", Clip(FigureClips.Crouch), loops: true)
-            .State("shoot", Clip(FigureClips.Shoot), loops: true)
+            .Blend("shoot", "fShoot", true, AimedShots)
             .Default("idle");
         graph.Ask("run", 0).Ask("walk", 1).Ask("reload", 2).Ask("crouch", 3);
         AskDeath(graph);
         graph.Ask("idle", 5).Ask("shoot", 6);
         return graph.Layer(ShootLayer, weight: 0, mask: upperBody)
-            .State("shoot", Clip(FigureClips.Shoot), loops: true)
+            .Blend("shoot", "fShoot", true, AimedShots)
             .FromAny("shoot", Blend).When("iNLState", Comparison.Equals, 0)
             .Build();
     }
@@ -63,6 +63,15 @@ public static class TerroristGraphs
         return graph.Build();
     }
 
+    /// <summary>
+    /// The first terrorist's shot, aimed up or down by the pitch that "fShoot" holds: the aim's height over its distance.
+    /// </summary>
+    static (float, Clip)[] AimedShots =>
+    [
+        (-AimingClips.PitchShare, AimingClips.Named(AimingClips.ShootUp)), (0, Clip(FigureClips.Shoot)),
+        (AimingClips.PitchShare, AimingClips.Named(AimingClips.ShootDown)),
+    ];
+
     static StateGraphBuilder Parameters(StateGraphBuilder graph) => graph
         .Int("iBLState", -1).Int("iNLState", -1)
         .Float("fShoot").Float("fDie").Float("fReload", -1).Float("fIdle", StandingIdle)
@@ -76,7 +85,8 @@ public static class TerroristGraphs
         .State("run", Clip(FigureClips.Run), loops: true, speedParameter: RunPace)
         .State("walk", Clip(FigureClips.Walk), loops: true, speedParameter: WalkPace)
         .State("reload", Clip(FigureClips.Reload))
-        .State("die", Clip(FigureClips.Death));
+        .Blend("die", "fDie", false, (0, Clip(FigureClips.Death)), (1, DeathClips.Named(DeathClips.Forward)),
+            (2, DeathClips.Named(DeathClips.Sideways)), (3, DeathClips.Named(DeathClips.Crouched)));
 
     static StateGraphBuilder Ask(this StateGraphBuilder graph, string state, int value) =>
         graph.FromAny(state, Blend).When("iBLState", Comparison.Equals, value);

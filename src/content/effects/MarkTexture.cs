@@ -13,7 +13,7 @@ static class MarkTexture
     static uint[] Paint()
     {
         var pixels = new uint[Size * Size];
-        var noise = new TileNoise(57, 6);
+        var noise = new Noise(57, 6);
         for (var y = 0; y < Size; y++)
         {
             for (var x = 0; x < Size; x++)

@@ -17,7 +17,7 @@ public static class PainVignette
     static uint[] Paint()
     {
         var pixels = new uint[Width * Height];
-        var noise = new TileNoise(91, 8);
+        var noise = new Noise(91, 8);
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)

@@ -28,7 +28,7 @@ public sealed class Ak47Design : GunDesign
         Kick = (0.022f, 3),
     };
 
-    public override GunFinish Finish => GunFinish.Kalashnikov;
+    public override GunFinish Finish => GunFinish.RedWood;
 
     public override void Shape(GunParts parts)
     {
@@ -41,6 +41,14 @@ public sealed class Ak47Design : GunDesign
         parts.Block(metal, new(0, 0.071f, 0.05f), new(0.03f, 0.012f, 0.22f), 0.006f);
         parts.Block(metal, new(0, 0.074f, 0.18f), new(0.028f, 0.02f, 0.04f), 0.004f);
         parts.SightPost(0.2f, 0.08f, 0.01f, 0.02f);
+
+        // The selector's long lever on the right, and the rivets that hold the stamped receiver together.
+        parts.Slab(metal, [new(-0.05f, 0.04f), new(0.09f, 0.048f), new(0.09f, 0.056f), new(-0.05f, 0.05f), new(-0.06f, 0.045f)], 0.003f, 0.001f, 0.0195f, false);
+        foreach (var (z, y) in (ReadOnlySpan<(float, float)>)[(-0.04f, 0.02f), (0.0f, 0.02f), (0.13f, 0.02f), (0.15f, 0.05f)])
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+                metal.Box(new(side * 0.0185f, y, z), new(0.002f, 0.005f, 0.005f));
+        }
 
         // Wood: the drooping butt, the grip, and the lower and upper handguards.
         parts.Timber();

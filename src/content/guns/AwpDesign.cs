@@ -37,10 +37,10 @@ public sealed class AwpDesign(GunFinish finish, bool wooden) : GunDesign
         // The stock in three pieces with the thumbhole between them: fore-end and grip, the comb, and the butt.
         parts.Slab(stock, [new(-0.02f, 0.045f), new(0.44f, 0.045f), new(0.47f, 0.025f), new(0.45f, -0.02f), new(0.08f, -0.03f), new(0.03f, -0.01f),
             new(0.0f, -0.05f), new(-0.01f, -0.09f), new(-0.06f, -0.095f), new(-0.05f, -0.04f), new(-0.03f, 0.0f)], 0.058f, 0.012f);
-        parts.Slab(stock, [new(-0.08f, 0.03f), new(-0.08f, 0.06f), new(-0.2f, 0.085f), new(-0.2f, 0.04f), new(-0.1f, 0.025f)], 0.042f, 0.01f);
-        parts.Slab(stock, [new(-0.06f, -0.095f), new(-0.19f, -0.09f), new(-0.2f, 0.085f), new(-0.415f, 0.088f), new(-0.43f, 0.06f), new(-0.43f, -0.1f),
-            new(-0.3f, -0.115f), new(-0.19f, -0.07f), new(-0.12f, -0.07f), new(-0.07f, -0.075f)], 0.046f, 0.012f);
-        parts.ButtPad(-0.43f, -0.1f, 0.085f, 0.048f);
+        parts.Slab(stock, [new(-0.08f, 0.03f), new(-0.08f, 0.058f), new(-0.245f, 0.079f), new(-0.245f, 0.045f), new(-0.1f, 0.022f)], 0.042f, 0.01f);
+        parts.Slab(stock, [new(-0.05f, -0.09f), new(-0.05f, -0.064f), new(-0.19f, -0.06f), new(-0.235f, 0.05f), new(-0.24f, 0.079f), new(-0.42f, 0.083f),
+            new(-0.435f, 0.064f), new(-0.435f, -0.088f), new(-0.36f, -0.093f), new(-0.2f, -0.082f)], 0.046f, 0.012f);
+        parts.ButtPad(-0.435f, -0.09f, 0.08f, 0.048f);
         parts.TriggerGuard(0.03f, 0.075f, 0.032f);
 
         // A round receiver on the stock, with the scope rail, the long heavy barrel and a short brake.

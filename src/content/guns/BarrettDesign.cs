@@ -12,7 +12,7 @@ public sealed class BarrettDesign : GunDesign
     {
         Action = GunAction.SelfLoading,
         Cartridge = Cartridge.Heavy,
-        ForeEnd = new(0, 0.008f, 0.3f),
+        ForeEnd = new(0, 0.03f, 0.3f),
         Muzzle = new(0, Bore, 1.05f),
         EjectPort = new(0.028f, Bore + 0.005f, 0.06f),
         MagazineSeat = new(0, 0.02f, 0.1f),

@@ -9,7 +9,6 @@ public sealed class FlashOnShoot(Model flash, Emitter smoke) : Component
     /// <summary>Seconds the flash stays lit: two or three frames.</summary>
     public const float LitSeconds = 0.045f;
 
-    const int PuffCount = 6;
     float litUntil = float.NegativeInfinity;
 
     public void Shoot()
@@ -19,7 +18,7 @@ public sealed class FlashOnShoot(Model flash, Emitter smoke) : Component
         flash.Owner.LocalScale = new Vector3(dice.Range(0.8f, 1.15f), dice.Range(0.8f, 1.15f), dice.Range(0.75f, 1.25f));
         flash.Enabled = true;
         litUntil = Clock.Time + LitSeconds;
-        smoke.Emit(PuffCount);
+        smoke.Emit(MuzzleSmoke.Puff);
     }
 
     protected override void OnFrame()

@@ -21,36 +21,39 @@ public static class GlovedHands
     static readonly float[] fingerX = [-0.029f, -0.0097f, 0.0097f, 0.029f];
     static readonly float[] fingerLength = [0.052f, 0.058f, 0.055f, 0.045f];
 
-    /// <summary>How one hand lies: its wrist, its turn, how far each finger curls at its two joints, and its elbow.</summary>
-    public readonly record struct Hold(Vector3 Wrist, Matrix4x4 Turn, Vector2 Index, Vector2 Fingers, Vector3 Thumb, Vector3 Elbow);
+    // The right hand: back of the hand to the right of the grip, thumb over the top, knuckles along the grip's
+    // front and raked with it, the trigger finger nearly straight along the guard; the elbow low and behind.
+    static readonly HandHold rightHold = new(new(0.031f, -0.012f, -0.078f),
+        new Matrix4x4(0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1) * Matrix4x4.CreateRotationX(16 * ToRadians),
+        Index: new(20, 45), Fingers: new(82, 75), Thumb: new(-0.55f, -0.65f, 0.55f), Elbow: new(0.1f, -0.16f, -0.36f));
 
-    /// <summary>The right hand round the pistol grip with the trigger finger along the guard; origin at the grip.</summary>
-    public static Mesh Right(GunFrame frame)
+    // The left hand, mirrored: palm up under the fore-end, fingers across and a little forwards, rolled so that the
+    // thumb lies along the gun's left side where the eye sees it; the middle of the palm just left of the underside.
+    static readonly Matrix4x4 leftTurn = Matrix4x4.CreateScale(-1, 1, 1) * new Matrix4x4(0, 0, 1, 0, 0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1)
+        * Matrix4x4.CreateRotationY(-30 * ToRadians) * Matrix4x4.CreateRotationZ(-50 * ToRadians);
+    static readonly Vector3 leftPalm = new(-0.028f, -0.002f, 0);
+    static readonly Vector3 leftElbow = new(-0.19f, -0.17f, -0.22f);
+
+    /// <summary>The right arm, its hand round the pistol grip; its origin is the grip's middle.</summary>
+    public static Mesh Right { get; } = Make(rightHold);
+
+    /// <summary>The left arm, its hand cupped under the fore-end; its origin is where the palm meets <see cref="GunFrame.ForeEnd"/>.</summary>
+    public static Mesh Left { get; } = MakeLeft();
+
+    static Mesh MakeLeft()
     {
-        // Back of the hand to the right of the grip, thumb on top, knuckles along the grip's front, raked with it.
-        var turn = new Matrix4x4(0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1) * Matrix4x4.CreateRotationX(16 * ToRadians);
-        var hold = new Hold(new(0.031f, -0.012f, -0.078f), turn, new(20, 45), new(82, 75), new(-0.55f, -0.65f, 0.55f),
-            new(0.1f, -0.16f, -0.36f));
+        var wrist = leftPalm - Vector3.Transform(palmCentre, leftTurn);
+        return Make(new(wrist, leftTurn, Index: new(55, 60), Fingers: new(60, 55), Thumb: new(0.5f, -0.55f, 0.7f), Elbow: wrist + leftElbow));
+    }
+
+    static Mesh Make(HandHold hold)
+    {
         var arm = new MeshBuilder();
         Arm(arm, hold);
         return arm.ToMesh();
     }
 
-    /// <summary>The left hand cupped under the fore-end, fingers up its right side; origin at <see cref="GunFrame.ForeEnd"/>.</summary>
-    public static Mesh Left(GunFrame frame)
-    {
-        // Palm up, fingers across to the right and a little forwards, thumb along the left side.
-        var turn = Matrix4x4.CreateScale(-1, 1, 1) * new Matrix4x4(0, 0, 1, 0, 0, -1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1)
-            * Matrix4x4.CreateRotationY(-30 * ToRadians) * Matrix4x4.CreateRotationZ(-35 * ToRadians);
-        var palm = new Vector3(-0.02f, -0.01f, 0);
-        var wrist = palm - Vector3.Transform(palmCentre, turn);
-        var hold = new Hold(wrist, turn, new(55, 60), new(60, 55), new(0.5f, -0.55f, 0.7f), wrist + new Vector3(-0.19f, -0.17f, -0.22f));
-        var arm = new MeshBuilder();
-        Arm(arm, hold);
-        return arm.ToMesh();
-    }
-
-    static void Arm(MeshBuilder arm, Hold hold)
+    static void Arm(MeshBuilder arm, HandHold hold)
     {
         arm.Push(hold.Turn * Matrix4x4.CreateTranslation(hold.Wrist));
         Hand(arm, hold);
@@ -68,7 +71,7 @@ public static class GlovedHands
         arm.Pop();
     }
 
-    static void Hand(MeshBuilder hand, Hold hold)
+    static void Hand(MeshBuilder hand, HandHold hold)
     {
         hand.Color = glove;
         hand.BevelBox(palmCentre, palmSize, 0.011f);

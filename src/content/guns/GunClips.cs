@@ -16,7 +16,7 @@ public static class GunClips
     // Where the grip sits at the hip, from the camera: low on the right, so far below the eye that the sight line of
     // every gun, scoped or not, runs at the same height.
     const float HipRight = 0.13f;
-    const float HipForward = 0.38f;
+    const float HipForward = 0.42f;
     const float SightLineDrop = 0.075f;
 
     /// <summary>Where the gun's grip sits at the hip, from the camera.</summary>
@@ -95,8 +95,9 @@ public static class GunClips
         var hip = HipPlace(frame);
         var keys = new HandlingKeys(frame);
         var length = frame.ReloadSeconds;
-        var tilted = HipAngles + new Vector3(-8, 0, 14);
-        var raised = hip + new Vector3(-0.02f, 0.03f, -0.02f);
+        // The gun comes up a little and rolls towards the eye, the magazine well with it.
+        var tilted = HipAngles + new Vector3(-6, 0, 14);
+        var raised = hip + new Vector3(-0.025f, 0.04f, 0.0f);
         keys.Kick.At(0, hip, HipAngles).At(length * 0.12f, raised, tilted).At(length * 0.7f, raised, tilted)
             .At(length * 0.76f, hip + new Vector3(-0.01f, 0.015f, 0), HipAngles + new Vector3(-3, 0, 7))
             .At(length * 0.95f, hip + new Vector3(-0.01f, 0.015f, 0), HipAngles + new Vector3(-3, 0, 7)).At(length, hip, HipAngles);

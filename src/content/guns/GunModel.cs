@@ -11,7 +11,7 @@ public sealed class GunModel
     public static Material GlassMaterial { get; } = new() { Glow = 0.12f };
     public static Material FlashMaterial { get; } = new() { Blend = Blend.Additive, Glow = 1, TwoSided = true };
 
-    // The flash's reach in metres, as a share of the bore's distance above the grip: big guns have big flashes.
+    // The flash's reach and girth in metres for a rifle round; bigger rounds have bigger flashes, by the case's girth.
     const float FlashLength = 0.2f;
     const float FlashRadius = 0.07f;
 
@@ -27,7 +27,7 @@ public sealed class GunModel
         (Metal, Bolt, Magazine) = (parts.Metal.ToMesh(), parts.Bolt.ToMesh(), parts.Magazine.ToMesh());
         Wood = parts.Wood.TriangleCount > 0 ? parts.Wood.ToMesh() : null;
         Glass = parts.Glass.TriangleCount > 0 ? parts.Glass.ToMesh() : null;
-        (RightArm, LeftArm) = (GlovedHands.Right(Frame), GlovedHands.Left(Frame));
+        (RightArm, LeftArm) = (GlovedHands.Right, GlovedHands.Left);
         Shell = Frame.Cartridge.Build();
         var scale = Frame.Cartridge.CaseRadius / Cartridge.Rifle.CaseRadius;
         Flash = FlashStar.Build(FlashLength * scale, FlashRadius * scale);

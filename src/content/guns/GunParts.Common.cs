@@ -30,15 +30,15 @@ public sealed partial class GunParts
     }
 
     /// <summary>A charging handle or carrier handle: a small block at the seat with a stub out to the knob.</summary>
-    public void ChargingHandle(Vector3 size)
+    public void ChargingHandle(Vector3 size, float knob = 0.015f)
     {
         var seat = Frame.BoltSeat;
         Steel(Bolt);
         Block(Bolt, seat, size, 0.003f, false);
-        var knob = seat + Frame.BoltKnob;
-        Pin(Bolt, seat, knob, 0.005f);
+        var end = seat + Frame.BoltKnob;
+        Pin(Bolt, seat, end, 0.005f);
         In(Bolt, Finish.Trim, 60);
-        Block(Bolt, knob, new(0.014f, 0.014f, 0.016f), 0.004f, false);
+        Block(Bolt, end, new(knob, knob, knob * 1.1f), knob * 0.28f, false);
     }
 
     /// <summary>

@@ -24,12 +24,7 @@ public sealed partial class GunParts
     public MeshBuilder Glass { get; } = new();
 
     /// <summary>The boxes that shade what lies near them, each with the stretch of vertices that it stands for.</summary>
-    public List<Shade> Shades { get; } = [];
-
-    /// <summary>A box that shades nearby faces of other pieces, not its own.</summary>
-    public readonly record struct Shade(SolidBox Box, MeshBuilder Owner, int First, int End);
-
-    public int TriangleCount => Metal.TriangleCount + Wood.TriangleCount + Bolt.TriangleCount + Magazine.TriangleCount + Glass.TriangleCount;
+    public List<GunShade> Shades { get; } = [];
 
     /// <summary>Sets the colour and shine of what a builder makes next.</summary>
     public MeshBuilder In(MeshBuilder builder, Color color, byte shine)

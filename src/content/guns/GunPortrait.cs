@@ -8,12 +8,16 @@ public static class GunPortrait
 
     const float FieldOfView = 14;
 
+    // The studio light is dim beside the sun, and most guns are black: lifted this much, they stand off the menus' slate.
+    const float StudioLift = 1.5f;
+
     // Of the picture's width, the share that the gun's length fills.
     const float Fill = 0.88f;
 
     public static Portrait Make(GunModel model) => new(Width, Height, () =>
     {
-        var pieces = model.Pieces().ToList();
+        var lift = new Color(StudioLift, StudioLift, StudioLift);
+        var pieces = model.Pieces().Select(piece => piece with { Material = piece.Material with { Tint = piece.Material.Tint * lift } }).ToList();
         var bounds = Box.Empty;
         foreach (var piece in pieces)
         {

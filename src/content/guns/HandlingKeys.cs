@@ -9,6 +9,10 @@ public sealed class HandlingKeys(GunFrame frame)
     // The bolt handle's lift, in degrees about the bore.
     const float BoltLift = 62;
 
+    // Where a knob sits in the right fist, from the middle of the grip that the fist is made round: in the curled
+    // fingers, to the right of it and above.
+    static readonly Vector3 knobInFist = new(0.026f, 0.02f, 0);
+
     public Motion Kick { get; } = new(HeldGun.KickPath);
     public Motion Bolt { get; } = new(HeldGun.BoltPath);
     public Motion Magazine { get; } = new(HeldGun.MagazinePath);
@@ -67,8 +71,8 @@ public sealed class HandlingKeys(GunFrame frame)
         };
     }
 
-    /// <summary>Where the right fist goes to hold the knob with the handle lifted by so many degrees.</summary>
-    Vector3 Knob(float lift) => frame.BoltSeat + Vector3.Transform(frame.BoltKnob, Matrix4x4.CreateRotationZ(lift * ToRadians));
+    /// <summary>Where the right arm goes for its fist to hold the knob with the handle lifted by so many degrees.</summary>
+    Vector3 Knob(float lift) => frame.BoltSeat + Vector3.Transform(frame.BoltKnob, Matrix4x4.CreateRotationZ(lift * ToRadians)) - knobInFist;
 
     static void Rest(Motion motion, Vector3 place, Vector3 angles = default)
     {

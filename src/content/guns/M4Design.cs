@@ -19,7 +19,7 @@ public sealed class M4Design : GunDesign
         MagazineOut = new Vector3(0, -0.985f, 0.17f).Unit,
         MagazineDepth = 0.16f,
         BoltSeat = new(0, 0.088f, -0.07f),
-        BoltKnob = new(0.022f, 0, -0.008f),
+        BoltKnob = new(0.016f, 0, -0.006f),
         BoltTravel = 0.06f,
         SightHeight = 0.105f,
         FireSeconds = 0.15f,
@@ -42,11 +42,21 @@ public sealed class M4Design : GunDesign
         parts.Steel();
         GunParts.Pin(metal, new(0.02f, 0.072f, -0.02f), new(0.02f, 0.072f, 0.02f), 0.008f);
         parts.Rail(-0.07f, 0.18f, 0.082f);
+        parts.In(metal, Color.Hex(0x121314), 20);
+        metal.Box(parts.Frame.EjectPort + new Vector3(-0.005f, 0, 0.01f), new(0.002f, 0.016f, 0.05f));
+        parts.Trim();
+        parts.Block(metal, new(0.016f, 0.02f, 0.16f), new(0.006f, 0.01f, 0.014f), 0.002f, false);
 
         // The railed handguard, then the bare barrel to the front sight and the flash hider.
         parts.Trim();
         parts.Slab(metal, [new(0.18f, 0.03f), new(0.44f, 0.03f), new(0.44f, 0.088f), new(0.18f, 0.088f)], 0.044f, 0.009f);
         parts.Rail(0.19f, 0.43f, 0.088f);
+        parts.In(metal, Color.Hex(0x1A1B1D), 20);
+        for (var z = 0.21f; z < 0.42f; z += 0.045f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+                metal.Box(new(side * 0.0222f, 0.059f, z + 0.015f), new(0.002f, 0.012f, 0.03f));
+        }
         parts.Barrel(0.43f, 0.009f, 0.008f, Bore);
         parts.Steel();
         parts.Slab(metal, [new(0.46f, Bore - 0.012f), new(0.49f, Bore - 0.012f), new(0.48f, Bore + 0.05f), new(0.47f, Bore + 0.05f)], 0.014f, 0.003f);
@@ -61,7 +71,7 @@ public sealed class M4Design : GunDesign
         parts.TriggerGuard(0.012f, 0.06f, 0.028f);
         parts.SightPost(-0.045f, 0.09f, 0.025f, 0.02f);
 
-        parts.ChargingHandle(new(0.03f, 0.008f, 0.03f));
+        parts.ChargingHandle(new(0.03f, 0.007f, 0.03f), 0.009f);
         parts.Steel(parts.Magazine);
         parts.CurvedMagazine(0.065f, 0.125f, 0.16f, 0.03f, 0.024f);
     }

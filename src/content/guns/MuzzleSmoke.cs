@@ -1,13 +1,19 @@
 namespace ColdBore.Content;
 
-/// <summary>The grey puff that hangs at the muzzle after a shot and drifts up; it plays only when a shot asks.</summary>
+/// <summary>
+/// The grey puff that hangs at the muzzle after a shot and drifts up. It plays only when asked: each run is one puff
+/// of <see cref="Puff"/> particles at once.
+/// </summary>
 public static class MuzzleSmoke
 {
+    public const int Puff = 6;
+
     public static Emitter Make(float size) => new()
     {
         PlaysOnStart = false,
         Looping = false,
         Rate = 0,
+        Bursts = [new Burst(0, Puff)],
         Duration = 0.1f,
         Lifetime = (0.7f, 1.3f),
         Speed = (0.15f, 0.45f),

@@ -292,15 +292,21 @@ public static class HudIcons
         canvas.DrawRect(new SKRect(96, 17, 102, 23), paint);
     }
 
+    /// <summary>Four ticks and a dot, white on a dark edge so that they read on sand and on sky.</summary>
     static void Crosshair(SKCanvas canvas, SKRect area)
     {
+        using var edge = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 140), StrokeWidth = 4, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
         var (cx, cy) = (area.MidX, area.MidY);
-        canvas.DrawLine(cx, cy - 16, cx, cy - 6, paint);
-        canvas.DrawLine(cx, cy + 6, cx, cy + 16, paint);
-        canvas.DrawLine(cx - 16, cy, cx - 6, cy, paint);
-        canvas.DrawLine(cx + 6, cy, cx + 16, cy, paint);
-        paint.Style = SKPaintStyle.Fill;
+        foreach (var line in new[] { edge, paint })
+        {
+            canvas.DrawLine(cx, cy - 16, cx, cy - 6, line);
+            canvas.DrawLine(cx, cy + 6, cx, cy + 16, line);
+            canvas.DrawLine(cx - 16, cy, cx - 6, cy, line);
+            canvas.DrawLine(cx + 6, cy, cx + 16, cy, line);
+        }
+        edge.Style = paint.Style = SKPaintStyle.Fill;
+        canvas.DrawCircle(cx, cy, 2.5f, edge);
         canvas.DrawCircle(cx, cy, 1.5f, paint);
     }
 

@@ -6,9 +6,13 @@ namespace ColdBore.Content;
 /// </summary>
 public static class HudLayout
 {
+    /// <summary>The HUD's child that holds the crosshair, for the match scene's start-up component.</summary>
+    public const string CanvasName = "Canvas";
+
     const float Margin = 16;
     const float FireSize = 92, SmallButton = 52;
     const float MinimapSize = 148;
+    const float StickSize = 200, KnobSize = 72;
 
     static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), BottomLeft = new(0, 0), BottomRight = new(1, 0), Middle = new(0.5f, 0.5f), Top = new(0.5f, 1);
 
@@ -18,9 +22,9 @@ public static class HudLayout
         var hud = new SceneObject("HUD");
         var touch = Input.UsesTouch;
 
-        var canvas = ScreenKit.Root("Canvas", hud);
+        // The match canvas, which the match start-up hands to the HUD as the crosshair's parent.
+        var canvas = ScreenKit.Root(CanvasName, hud);
         ScreenKit.Make("Crosshair", new Picture { Sprite = HudIcons.Icon("crosshair"), Color = Theme.Text with { A = 0.85f } }, canvas, Middle, Vector2.Zero, new(40, 40));
-        new SceneObject("Match canvas").Add(new GamePlayR { canvas = canvas.Owner });
 
         var root = ScreenKit.Root("PlayUI", hud);
         var scope = Scope(root, out var zoom, out var magnification);
@@ -42,7 +46,7 @@ public static class HudLayout
         var guide = Guide(root, touch);
         var waits = Waits(root, out var waitPause, out var overPause);
         _ = waits;
-        var stick = Stick(root);
+        var stick = Stick(hud);
         ToastLayout.Build(root);
 
         hud.Add(new Minimap { face = minimap, dot = Theme.Sprites["circle"] });
@@ -171,7 +175,7 @@ public static class HudLayout
         var plate = ScreenKit.Plate("AmmoPlate", right, BottomRight, new(0, highY + ScreenKit.ButtonSize + ScreenKit.Gap), new(4 * step - ScreenKit.Gap + (fireSize - ScreenKit.ButtonSize), 56));
         var clip = ScreenKit.IconButton("ClipCount", "clip", Key.B, plate, new(0, 0.5f), new(6, 0), 46);
         var sniper = ScreenKit.Icon("SniperIcon", "scope", plate, new(0, 0.5f), new(62, 0), 22, Theme.Accent);
-        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(150, 46), HorizontalAlign.Right);
+        var ammo = ScreenKit.Text("GunClip", "0/0", Theme.Title, plate, new(1, 0.5f), new(-14, 0), new(150, 52), HorizontalAlign.Right);
         var rifle = ScreenKit.Text("Sniper", "SNIPER", Theme.Tiny, plate, new(0, 0.5f), new(90, 0), new(60, 14), colour: Theme.Accent);
 
         Offer(right, highY + 2 * ScreenKit.ButtonSize + 2 * ScreenKit.Gap + 8);
@@ -251,15 +255,24 @@ public static class HudLayout
         return pausing.Owner;
     }
 
-    /// <summary>The movement stick's base and knob; the player's stick component drives them.</summary>
-    static SceneObject Stick(Panel root)
+    /// <summary>
+    /// The movement stick: its base and the stick itself, in screen pixels as the stick component moves them, on a
+    /// layer of their own over the whole screen. Hidden on the desktop, where the movement keys still push it.
+    /// </summary>
+    static SceneObject Stick(SceneObject hud)
     {
-        var group = ScreenKit.Group("TouchOnly", root, BottomLeft, new(Margin, Margin), new(200, 200));
-        ScreenKit.Make("Base", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.45f } }, group, Middle, Vector2.Zero, new(200, 200));
-
-        // The pad is the rim itself, so that its tint, which reaches its children, stays light for the knob.
-        var pad = ScreenKit.Make("Joystick", new DragPad { Sprite = Theme.Sprites["ring"], Color = new(1, 1, 1, 0.55f) }, group, Middle, Vector2.Zero, new(200, 200));
-        ScreenKit.Make("Knob", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Text }, pad, Middle, Vector2.Zero, new(72, 72));
+        var scale = ScreenKit.Scale;
+        var group = ScreenKit.Make("TouchOnly", new Panel { Clips = false }, null, Middle, Vector2.Zero, Vector2.Zero);
+        group.Owner.SetParent(hud, stayInPlace: false);
+        group.Stretch();
+        var centre = new Vector2(Margin + StickSize / 2) * scale;
+        var bg = ScreenKit.Make("StickBg", new Picture { Sprite = Theme.Sprites["ring"], Color = new(1, 1, 1, 0.55f) }, group, BottomLeft, centre, new Vector2(StickSize) * scale);
+        bg.Pivot = new(0.5f, 0.5f);
+        var disc = ScreenKit.Make("Disc", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.8f } }, bg, Middle, Vector2.Zero, Vector2.Zero);
+        disc.Stretch(6 * scale);
+        var stick = ScreenKit.Make("Stick", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Text with { A = 0.9f } }, group, BottomLeft, centre, new Vector2(KnobSize) * scale);
+        stick.Pivot = new(0.5f, 0.5f);
+        stick.Owner.Add(new Joystick());
         return group.Owner;
     }
 }

@@ -25,15 +25,16 @@ public static class MatchScene
         game.Add(new GameR());
         game.Add(new ShowMessage());
 
-        Games(air);
+        var hud = MatchScreens.Build().Owner;
+        Games(air, hud.Find("TouchOnly/Stick")?.Get<Joystick>() ?? throw new ContentException($"{points.Scenery.Name}: the HUD has no movement stick"));
         var arms = new SceneObject("Arms") { Tag = "Arms" };
         arms.Add(new ArmR());
         MatchOverlays.Build();
         PlayerRig.Build();
-        MatchScreens.Build();
+        new SceneObject("Match").Add(new GamePlayR { canvas = hud.Child(HudLayout.CanvasName) });
     }
 
-    static void Games(Atmosphere air)
+    static void Games(Atmosphere air, Joystick stick)
     {
         var games = new SceneObject("Games") { Tag = "Games" };
         var fire = games.AddChild("Fire").Add(MuzzleFire.Make());
@@ -51,7 +52,7 @@ public static class MatchScene
             lineEf = Tracer.Template,
         });
         games.Add(MatchSounds.Bank());
-        games.Add(new MoveR { leftJoystick = MovementStick.Build() });
+        games.Add(new MoveR { leftJoystick = stick });
         games.Add(new EffectsManagerR());
 
         // The rules of every mode; the current one acts, the others wait unasked.

@@ -13,6 +13,9 @@ struct DrawEntry
     /// <summary>Where its bones' matrices start in the frame's pool; no bones for a rigid mesh.</summary>
     public int FirstBone, BoneCount;
 
+    /// <summary>The largest of its scales, by which its mesh's sizes grow in the world.</summary>
+    public float MostScale;
+
     public Vector3 Centre;
     public float Radius;
     public int Layer;

@@ -60,7 +60,8 @@ sealed class FrameScene
         entry.World = world;
         entry.ScalesEvenly = MathF.Abs(scale.X - scale.Y) + MathF.Abs(scale.Y - scale.Z) < 1e-4f * MathF.Abs(scale.X);
         entry.Centre = Vector3.Transform(bounds.Centre, world);
-        entry.Radius = bounds.Size.Length() / 2 * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        entry.MostScale = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        entry.Radius = bounds.Size.Length() / 2 * entry.MostScale;
     }
 
     int PlaceSkinned(ref DrawEntry entry, SkinnedModel skinned, int firstBone)
@@ -71,7 +72,8 @@ sealed class FrameScene
         for (var i = 0; i < count; i++)
             bones[firstBone + i] = skinned.Skin(i);
 
-        (entry.FirstBone, entry.BoneCount, entry.World, entry.ScalesEvenly) = (firstBone, count, Matrix4x4.Identity, true);
+        (entry.FirstBone, entry.BoneCount, entry.World, entry.ScalesEvenly, entry.MostScale) =
+            (firstBone, count, Matrix4x4.Identity, true, 1);
         var bounds = entry.Mesh.Bounds;
         entry.Centre = Vector3.Transform(bounds.Centre, bones[firstBone]);
         entry.Radius = bounds.Size.Length() * SkinnedReach;

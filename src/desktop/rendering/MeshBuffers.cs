@@ -12,16 +12,18 @@ sealed class MeshBuffers : IDisposable
     public unsafe MeshBuffers(GL gl, Mesh mesh)
     {
         this.gl = gl;
-        IndexCount = (uint)mesh.Indices.Length;
+        var (cutVertices, cutIndices, chunks) = MeshChunking.Cut(mesh);
+        Chunks = chunks;
+        IndexCount = (uint)cutIndices.Length;
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
         vertices = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, cutVertices, BufferUsageARB.StaticDraw);
         indices = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, cutIndices, BufferUsageARB.StaticDraw);
 
         var stride = (uint)sizeof(Vertex);
         Attribute(0, 3, VertexAttribPointerType.Float, false, stride, 0);
@@ -35,6 +37,9 @@ sealed class MeshBuffers : IDisposable
 
     public uint IndexCount { get; }
 
+    /// <summary>Squares of a big mesh, in the order of its indices; one for a small mesh.</summary>
+    public MeshChunk[] Chunks { get; }
+
     /// <summary>The frame in which it was last drawn, so that meshes nobody draws any more can be let go.</summary>
     public long LastUsed { get; set; }
 
@@ -43,6 +48,12 @@ sealed class MeshBuffers : IDisposable
         gl.BindVertexArray(array);
         gl.DrawElements(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null);
     }
+
+    /// <summary>A run of indices, with the vertex array already bound by <see cref="Bind"/>.</summary>
+    public unsafe void Draw(int firstIndex, int count) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+
+    public void Bind() => gl.BindVertexArray(array);
 
     public void Dispose()
     {

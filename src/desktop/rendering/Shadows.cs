@@ -50,50 +50,8 @@ sealed class Shadows : IDisposable
     {
         var lightView = LightView(atmosphere.TowardsSun);
         var (min, max) = Bounds(atmosphere.ShadowArea, lightView);
-
-        var signature = HashCode.Combine(atmosphere.TowardsSun, atmosphere.ShadowArea);
-        var count = 0;
-        foreach (ref readonly var entry in scene.Entries)
-        {
-            if (entry.IsScenery && entry.CastsShadow && layers.Has(entry.Layer))
-                signature = HashCode.Combine(signature, RuntimeHelpers.GetHashCode(entry.Mesh), entry.Centre);
-        }
-        // Aimed every frame, since a picture may have turned it off, but drawn only when the scenery has changed.
-        Scenery.Aim(lightView, min, max);
-        var overhead = LightView(Vector3.UnitY);
-        var (top, bottom) = Bounds(atmosphere.ShadowArea, overhead);
-        Shelter.Aim(overhead, top, bottom);
-        if (signature != scenerySignature)
-        {
-            scenerySignature = signature;
-            count = Pick(scene, layers, scenery: true);
-            hasScenery = count > 0;
-            if (hasScenery)
-            {
-                DrawCasters(scene, Scenery, count);
-                DrawCasters(scene, Shelter, count);
-            }
-        }
-        if (!hasScenery)
-        {
-            Scenery.TurnOff();
-            Shelter.TurnOff();
-        }
-
-        count = PickSeen(scene, layers, view, atmosphere.TowardsSun.Unit);
-        if (count == 0)
-        {
-            Moving.TurnOff();
-            movingSignature = 0;
-            return;
-        }
-        // A still scene, as behind a menu, need not draw the same shadows again.
-        var moved = Signature(scene, count, signature);
-        if (moved == movingSignature)
-            return;
-        movingSignature = moved;
-        Moving.Aim(lightView, MovingBox(scene, count, lightView, min, max, out var movingMax), movingMax);
-        DrawCasters(scene, Moving, count);
+        var signature = UpdateScenery(scene, layers, atmosphere, lightView, min, max);
+        UpdateMoving(scene, layers, view, atmosphere.TowardsSun.Unit, signature, lightView, min, max);
     }
 
     /// <summary>Draws every caster of a picture's own scene into the moving map alone.</summary>
@@ -140,6 +98,60 @@ sealed class Shadows : IDisposable
         Scenery.Dispose();
         Moving.Dispose();
         Shelter.Dispose();
+    }
+
+    /// <summary>The scenery's sun and shelter maps, drawn only when the scenery or the sun has changed.</summary>
+    /// <returns>What the scenery and the sun now are, summed up.</returns>
+    int UpdateScenery(FrameScene scene, LayerMask layers, Atmosphere atmosphere, Matrix4x4 lightView, Vector3 min, Vector3 max)
+    {
+        var signature = HashCode.Combine(atmosphere.TowardsSun, atmosphere.ShadowArea);
+        foreach (ref readonly var entry in scene.Entries)
+        {
+            if (entry.IsScenery && entry.CastsShadow && layers.Has(entry.Layer))
+                signature = HashCode.Combine(signature, RuntimeHelpers.GetHashCode(entry.Mesh), entry.Centre);
+        }
+
+        // Aimed every frame, since a picture may have turned them off.
+        Scenery.Aim(lightView, min, max);
+        var overhead = LightView(Vector3.UnitY);
+        var (top, bottom) = Bounds(atmosphere.ShadowArea, overhead);
+        Shelter.Aim(overhead, top, bottom);
+        if (signature != scenerySignature)
+        {
+            scenerySignature = signature;
+            var count = Pick(scene, layers, scenery: true);
+            hasScenery = count > 0;
+            if (hasScenery)
+            {
+                DrawCasters(scene, Scenery, count);
+                DrawCasters(scene, Shelter, count);
+            }
+        }
+        if (!hasScenery)
+        {
+            Scenery.TurnOff();
+            Shelter.TurnOff();
+        }
+        return signature;
+    }
+
+    /// <summary>The moving map, fitted to the casters in view; a still scene, as behind a menu, is not drawn again.</summary>
+    void UpdateMoving(FrameScene scene, LayerMask layers, in View view, Vector3 towardsSun, int seed, Matrix4x4 lightView,
+        Vector3 min, Vector3 max)
+    {
+        var count = PickSeen(scene, layers, view, towardsSun);
+        if (count == 0)
+        {
+            Moving.TurnOff();
+            movingSignature = 0;
+            return;
+        }
+        var moved = Signature(scene, count, seed);
+        if (moved == movingSignature)
+            return;
+        movingSignature = moved;
+        Moving.Aim(lightView, MovingBox(scene, count, lightView, min, max, out var movingMax), movingMax);
+        DrawCasters(scene, Moving, count);
     }
 
     int Pick(FrameScene scene, LayerMask layers, bool scenery)

@@ -20,7 +20,7 @@ sealed class WorldPass(GL gl, MeshPainter painter, TextureCache textures, WorldP
         var count = Pick(scene, view, layers, seeThrough: false);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        Draw(scene, count);
+        Draw(scene, view, count);
     }
 
     public void DrawSeeThrough(FrameScene scene, View view, LayerMask layers)
@@ -31,7 +31,7 @@ sealed class WorldPass(GL gl, MeshPainter painter, TextureCache textures, WorldP
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        Draw(scene, count);
+        Draw(scene, view, count);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
@@ -62,7 +62,7 @@ sealed class WorldPass(GL gl, MeshPainter painter, TextureCache textures, WorldP
         return count;
     }
 
-    void Draw(FrameScene scene, int count)
+    void Draw(FrameScene scene, in View view, int count)
     {
         WorldProgram? program = null;
         Material? material = null;
@@ -96,7 +96,7 @@ sealed class WorldPass(GL gl, MeshPainter painter, TextureCache textures, WorldP
                         gl.Enable(EnableCap.CullFace);
                 }
             }
-            painter.Draw(scene, entry, program);
+            painter.Draw(scene, entry, program, view);
         }
         gl.Enable(EnableCap.CullFace);
     }

@@ -3,7 +3,7 @@ namespace ColdBore.Shooter;
 /// <summary>Writes a death into its mode manager's totals and runs that manager's check.</summary>
 public static class KillBooks
 {
-    /// <summary>The elite mode keeps its own totals; every other mode of these enemies counts in the competitive manager.</summary>
+    /// <summary>The elite mode keeps its own totals; every other mode of these enemies counts in the competitive one.</summary>
     public static KillBook ForCurrentMode() =>
         GameR.modeManager?.curMode == GameMode.EliteMode ? KillBook.Elite : KillBook.Competitive;
 

@@ -38,5 +38,6 @@ public sealed class QGangsterSoundController : EnemyGunSounds
 
     public void JujiBoltpull2Sound() => Play(awpBoltpullforward);
 
-    public void KnifeShoot() => Play(knifeShootIndex >= 0 && knifeShootIndex < knifeShoot.Length ? knifeShoot[knifeShootIndex] : null);
+    public void KnifeShoot() =>
+        Play(knifeShootIndex >= 0 && knifeShootIndex < knifeShoot.Length ? knifeShoot[knifeShootIndex] : null);
 }

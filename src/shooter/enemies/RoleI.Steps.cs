@@ -5,6 +5,9 @@ public partial class RoleI
     /// <summary>Degrees a second that the strider turns the enemy while it is not fighting; a fighter turns by itself.</summary>
     protected const float WalkingTurnRate = 360;
 
+    /// <summary>Metres that a place must move before the path to it is planned again: half a cell of the walking grid.</summary>
+    const float Replan = 0.25f;
+
     /// <summary>Finds the player once for every enemy of the family, then runs the AI of the current state.</summary>
     protected virtual void UpdateRole()
     {
@@ -83,15 +86,15 @@ public partial class RoleI
     protected static float Distance2Pos(Vector3 a, Vector3 b) => RoleSight.Distance2Pos(a, b);
 
     /// <summary>The strider has come within reach of where it was sent.</summary>
-    protected bool ReachedAgentDestination() =>
-        man is not null && Distance2Pos(Owner.Position, man.HasPath ? man.Destination : plannedFor ?? destination) <= REACHTARGETDISTANCE;
+    protected bool ReachedAgentDestination() => man is not null
+        && Distance2Pos(Owner.Position, man.HasPath ? man.Destination : plannedFor ?? destination) <= REACHTARGETDISTANCE;
 
     /// <summary>Within this many metres of the player, across the ground.</summary>
     protected bool PlayerWithin(float metres) =>
         !RoleSight.IsMissing(playerObj) && Distance2Pos(Owner.Position, playerObj!.Position) <= metres;
 
     /// <summary>
-    /// Sends the strider on; a path is planned only when the place changes. A stopped strider holds still however often it
+    /// Sends the strider on; a path is planned again only when the place moves. A stopped strider holds still however often it
     /// is sent, so being sent is also what sets it going again, as every enemy expects of a new destination.
     /// </summary>
     protected void SetAgentDestination(Vector3 place)
@@ -99,7 +102,7 @@ public partial class RoleI
         if (man is null)
             return;
         man.IsStopped = false;
-        if (plannedFor == place && man.HasPath)
+        if (plannedFor is { } planned && (planned - place).LengthSquared() < Replan * Replan && man.HasPath)
             return;
         plannedFor = place;
         man.SetDestination(place);

@@ -101,8 +101,7 @@ public partial class RoleImp
     {
         if (bStatic || man is null)
             return;
-        man.IsStopped = false;
-        man.SetDestination(destination);
+        SetAgentDestination(destination);
         if (Distance2Pos(Owner.Position, man.Destination) <= REACHTARGETDISTANCE)
             RandomDestination();
     }

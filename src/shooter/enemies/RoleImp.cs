@@ -59,6 +59,12 @@ public partial class RoleImp : Component
     public float REACHTARGETDISTANCE = 1.5f;
     public SceneObject? headObj;
 
+    /// <summary>Metres that a place must move before the path to it is planned again: half a cell of the walking grid.</summary>
+    const float Replan = 0.25f;
+
+    /// <summary>The last place handed to the strider.</summary>
+    Vector3? plannedFor;
+
     /// <summary>No guard: the callers skip the dead.</summary>
     public void ChangeRoleState(RoleState rs)
     {
@@ -104,11 +110,24 @@ public partial class RoleImp : Component
     /// <summary>Sends the strider to a place at a pace.</summary>
     public void SetMoveSpeed(Vector3 pos, float ms)
     {
+        if (man is not null)
+            man.Speed = ms;
+        SetAgentDestination(pos);
+    }
+
+    /// <summary>
+    /// Sends the strider on. A stopped strider holds still however often it is sent, so being sent is also what sets it
+    /// going again, as the family expects of a new destination after a standing clip.
+    /// </summary>
+    protected void SetAgentDestination(Vector3 place)
+    {
         if (man is null)
             return;
-        man.Speed = ms;
         man.IsStopped = false;
-        man.SetDestination(pos);
+        if (plannedFor is { } planned && (planned - place).LengthSquared() < Replan * Replan && man.HasPath)
+            return;
+        plannedFor = place;
+        man.SetDestination(place);
     }
 
     public void Stop()

@@ -141,7 +141,9 @@ public partial class Terrorist2 : TerroristRole
             || gSoundC is not { m4a1ShootClip.Length: > 0 } sounds)
             return;
         bShooting = true;
-        source.Clip = Dice.Effects.Pick(sounds.m4a1ShootClip);
+
+        // From the match's dice: the clip's length sets the pause after the burst.
+        source.Clip = Dice.Rules.Pick(sounds.m4a1ShootClip);
 
         // The burst still paces the fire with the sound off, unheard.
         source.Mute = !GameR.bSound;

@@ -59,7 +59,8 @@ public abstract partial class TerroristRole
             Owner.Send(ak47);
     }
 
-    protected static Quaternion Aiming(Vector3 from, Vector3 to) => to == from ? Quaternion.Identity : Quaternion.Facing(to - from);
+    protected static Quaternion Aiming(Vector3 from, Vector3 to) =>
+        to == from ? Quaternion.Identity : Quaternion.Facing(to - from);
 
     static float MissOffset() =>
         Dice.Rules.Range(0, 10) < 5 ? Dice.Rules.Range(MissNearest, MissFarthest) : Dice.Rules.Range(-MissFarthest, -MissNearest);

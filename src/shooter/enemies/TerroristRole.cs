@@ -206,7 +206,7 @@ public abstract partial class TerroristRole : RoleI
         ChangeRoleState(RoleState.Fighting);
     }
 
-    /// <summary>The fighting part of the animator step: a shot when facing the player, then the pose with the aim's pitch.</summary>
+    /// <summary>The fighting part of the animator step: a shot when facing the player, then the pose and the pitch.</summary>
     protected void FightingAnim()
     {
         if (CanSeeTarget(towardPlayer) && TowardTarget(towardPlayer))

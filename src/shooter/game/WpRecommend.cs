@@ -33,6 +33,10 @@ public sealed class WpRecommend : Component
             Close();
             return;
         }
+
+        // A scene without the offer's dialog opens nothing, rather than hiding the HUD behind an empty state.
+        if (wpRecommend is null)
+            return;
         if (gun == GUNS.NULL || gun != GUNS.BOMB && GameR.weaponManager?.IsOwned((int)gun) == true)
         {
             var random = ShowRandowGun();

@@ -105,7 +105,7 @@ public sealed partial class FPSPlayer
             return;
         var camera = mainCamTransform;
         if (!Physics.Raycast(camera.Position, camera.Forward, out var hit, walker.playerHeightMod + UseReach, rayMask)
-            || hit.Object.Tag != "Usable" || !Input.IsHeld(use) || !pickUpBtnState)
+            || hit.Object.Tag != "Usable" || !UseHeld || !pickUpBtnState)
             return;
         hit.Object.SendUp("PickUpItem");
         hit.Object.SendUp("ActivateObject");

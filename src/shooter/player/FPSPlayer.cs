@@ -59,11 +59,22 @@ public sealed partial class FPSPlayer : Component
     public Sound? painLittle, painBig, painDrown, die, dieDrown, enterBulletTimeFx, exitBulletTimeFx;
     public Sound? catchBreath, jumpfx, gasp;
 
-    // Bindings around the HUD are for developer scenes; the match binds only what has no HUD button.
-    public Key pauseGame, enterBulletTime, restartScene, use = Key.E;
+    // Direct bindings are for developer scenes. In a match the keys press the HUD's buttons, and the player reads
+    // those: its sprint and use buttons, its trigger and its reload request.
+    public Key pauseGame, enterBulletTime, restartScene, use;
     public Key dropWeapon, selectNextWeapon, selectPreviousWeapon, holsterWeapon;
     public Key selectWeapon1, selectWeapon2, selectWeapon3, selectWeapon4, selectWeapon5, selectWeapon6;
-    public Key sprint = Key.Shift, fire = Key.MouseLeft, reload = Key.R, fireMode, moveObject, throwObject;
+    public Key sprint, fire, reload, fireMode, moveObject, throwObject;
+
+    /// <summary>The use key, or the HUD's use button, is down.</summary>
+    public bool UseHeld => Input.IsHeld(use) || PlayUI.playUIScript is { bUse: true };
+
+    /// <summary>The sprint key, or the HUD's sprint button, is down.</summary>
+    public bool SprintHeld => Input.IsHeld(sprint) || PlayUI.playUIScript is { bSprint: true };
+
+    /// <summary>The fire or reload key is down, or the HUD's trigger is held.</summary>
+    public bool FireOrReloadHeld =>
+        Input.IsHeld(fire) || Input.IsHeld(reload) || FireBtnClick.bPressedFireBtn;
 
     FPSRigidBodyWalker? walker;
     Ironsights? ironsights;
@@ -148,7 +159,7 @@ public sealed partial class FPSPlayer : Component
             Restart();
         ToggleZoom();
         CastUseRay();
-        pickUpBtnState = !Input.IsHeld(use);
+        pickUpBtnState = !UseHeld;
         FixedUpdateDelay();
     }
 

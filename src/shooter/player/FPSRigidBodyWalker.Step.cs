@@ -113,8 +113,7 @@ public sealed partial class FPSRigidBodyWalker
 
     void ReadSprintKey(float now)
     {
-        var key = player is null ? Key.None : player.sprint;
-        var held = Input.IsHeld(key);
+        var held = player is { SprintHeld: true };
         var moving = MathF.Abs(inputY) > 0.1f;
         if (moving && held)
         {
@@ -142,7 +141,7 @@ public sealed partial class FPSRigidBodyWalker
     {
         var weapon = weaponObj?.Get<PlayerWeapons>()?.CurrentBehavior;
         var zoomPressed = Hud is { bZoom: true } && weapon is { canZoom: true };
-        var keys = player is not null && (Input.IsHeld(player.fire) || Input.IsHeld(player.reload));
+        var keys = player is { FireOrReloadHeld: true };
         var whileSprinting = sprintActive && (keys || zoomPressed);
         var outOfStamina = limitedSprint && staminaForSprintAmt <= 0;
         var anyTime = player is { zoomed: true } && FireBtnClick.bPressedFireBtn

@@ -9,7 +9,7 @@ public sealed partial class PlayerWeapons
 
     public void DropIndicatedWeapon(int weapon)
     {
-        Behavior(weapon)?.haveWeapon = false;
+        Slot(weapon)?.haveWeapon = false;
         if (currentWeapon != 0 && (deadDropped || currentWeapon != backupWeapon))
             dropWeapon = true;
         UpdateTotalWeapons();
@@ -20,7 +20,7 @@ public sealed partial class PlayerWeapons
         }
         if (totalWeapons > 0 || currentWeapon == 0 || currentWeapon == backupWeapon)
             return;
-        var fallback = Behavior(backupWeapon) is { haveWeapon: true } && PlayerRManager.player is { blood: > 0 }
+        var fallback = Slot(backupWeapon) is { haveWeapon: true } && PlayerRManager.player is { blood: > 0 }
             ? backupWeapon
             : 0;
         StartSequence(SelectWeapon(fallback), nameof(SelectWeapon));
@@ -30,13 +30,13 @@ public sealed partial class PlayerWeapons
     public IEnumerable<Wait> SelectWeapon(int index)
     {
         dropWeapon = false;
-        if (Behavior(index) is not { haveWeapon: true } && index != 0 || walker is { climbing: true, lowerGunForClimb: true })
+        if (Slot(index) is not { haveWeapon: true } && index != 0 || walker is { climbing: true, lowerGunForClimb: true })
             yield return Wait.Frame;
         if (index != 0)
-            Behavior(0)?.haveWeapon = false;
+            Slot(0)?.haveWeapon = false;
         player?.zoomed = false;
         ironsights?.reloading = false;
-        var outgoing = Behavior(currentWeapon);
+        var outgoing = Slot(currentWeapon);
         outgoing?.StopSequences(WeaponBehavior.ReloadSequence);
         switchTime = Clock.Time - Clock.FrameTime;
 
@@ -75,7 +75,7 @@ public sealed partial class PlayerWeapons
         {
             if (weaponOrder[i] is not { } weapon)
                 continue;
-            var behavior = Behavior(i);
+            var behavior = Slot(i);
             if (i == index)
             {
                 weapon.Active = true;

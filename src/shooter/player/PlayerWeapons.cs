@@ -34,9 +34,9 @@ public sealed partial class PlayerWeapons : Component
     Ironsights? ironsights;
 
     /// <summary>The behaviour of the weapon in hand, if the slot holds one.</summary>
-    public WeaponBehavior? CurrentBehavior => Behavior(currentWeapon);
+    public WeaponBehavior? CurrentBehavior => Slot(currentWeapon);
 
-    public WeaponBehavior? Behavior(int slot) =>
+    public WeaponBehavior? Slot(int slot) =>
         slot >= 0 && slot < weaponOrder.Length ? weaponOrder[slot]?.Get<WeaponBehavior>() : null;
 
     protected override void OnCreated()
@@ -49,12 +49,12 @@ public sealed partial class PlayerWeapons : Component
         ironsights = playerObj?.Get<Ironsights>();
         ammoGuiObjInstance = ammoGuiObj?.Create(Vector3.Zero);
         for (var i = 0; i < weaponOrder.Length; i++)
-            Behavior(i)?.weaponNumber = i;
+            Slot(i)?.weaponNumber = i;
 
         var inHand = (GameR.weaponManager?.getCurSelectedGun() ?? -1) + 1;
-        var first = Behavior(inHand) is { haveWeapon: true } ? inHand : 0;
+        var first = Slot(inHand) is { haveWeapon: true } ? inHand : 0;
         StartSequence(SelectWeapon(first), nameof(SelectWeapon));
-        if (Behavior(backupWeapon) is { } backup)
+        if (Slot(backupWeapon) is { } backup)
             (backup.droppable, backup.addsToTotalWeaps) = (false, false);
         UpdateTotalWeapons();
     }
@@ -64,7 +64,7 @@ public sealed partial class PlayerWeapons : Component
         var last = 0;
         for (var i = 1; i < weaponOrder.Length; i++)
         {
-            if (Behavior(i) is { haveWeapon: true, addsToTotalWeaps: true })
+            if (Slot(i) is { haveWeapon: true, addsToTotalWeaps: true })
                 last = i;
         }
         totalWeapons = last;
@@ -122,12 +122,12 @@ public sealed partial class PlayerWeapons : Component
     {
         for (var i = currentWeapon; i >= 0; i--)
         {
-            if (i != currentWeapon && Behavior(i) is { haveWeapon: true })
+            if (i != currentWeapon && Slot(i) is { haveWeapon: true })
                 return i;
         }
         for (var i = weaponOrder.Length - 1; i >= 0; i--)
         {
-            if (i != currentWeapon && Behavior(i) is { haveWeapon: true })
+            if (i != currentWeapon && Slot(i) is { haveWeapon: true })
                 return i;
         }
         return -1;
@@ -153,11 +153,11 @@ public sealed partial class PlayerWeapons : Component
     }
 
     bool IsNextCandidate(int slot) =>
-        Behavior(slot) is { haveWeapon: true } && slot != currentWeapon && !(dropWeapon && slot == backupWeapon);
+        Slot(slot) is { haveWeapon: true } && slot != currentWeapon && !(dropWeapon && slot == backupWeapon);
 
     void PauseWithTheClock()
     {
-        if (Owner.Components.Count == 0 || SecondSource() is not { } source)
+        if (SecondSource() is not { } source)
             return;
         if (Clock.Scale <= 0)
         {
@@ -181,10 +181,12 @@ public sealed partial class PlayerWeapons : Component
 
     SoundSource? Source(int index)
     {
+        // By index: a foreach over the list would make an enumerator each frame.
         var found = 0;
-        foreach (var component in Owner.Components)
+        var components = Owner.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is SoundSource source && found++ == index)
+            if (components[i] is SoundSource source && found++ == index)
                 return source;
         }
         return null;

@@ -11,14 +11,18 @@ public sealed class HeldLoad
 
     bool completing;
 
-    /// <summary>Starts the load, or logs and does nothing when no scene of that name is known.</summary>
+    /// <summary>Whether a scene of that name can be loaded; one that cannot is logged, and the screen stays as it is.</summary>
+    public static bool CanLoad(string scene)
+    {
+        if (Scenes.Names.Contains(scene))
+            return true;
+        Log.Warning("no scene \"" + scene + "\" to load");
+        return false;
+    }
+
+    /// <summary>Starts the load and waits for it to finish.</summary>
     public static IEnumerable<Wait> Load(string scene)
     {
-        if (!Scenes.Names.Contains(scene))
-        {
-            Log.Warning("no scene \"" + scene + "\" to load");
-            yield break;
-        }
         var load = Scenes.LoadInBackground(scene);
         load.MayActivate = false;
         GameR.async = load;

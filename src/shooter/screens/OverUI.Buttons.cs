@@ -10,9 +10,7 @@ public sealed partial class OverUI
     const int GetX5CoinsKind = 3;
 
     /// <summary>Leaderboards by map: one for map 2, one for map 4, and one that maps 1 and 3 share.</summary>
-    static readonly string[] boards = ["", "CgkI_levels_a", "CgkI_levels_b", "CgkI_levels_a", "CgkI_levels_c"];
-
-    static readonly Random promotion = new();
+    static readonly string[] boards = ["", "levels-maps-1-3", "levels-map-2", "levels-maps-1-3", "levels-map-4"];
 
     public void ResponseQOverBtn()
     {
@@ -23,6 +21,8 @@ public sealed partial class OverUI
             case "RestartBtn": Restart(); break;
             case "NextLevelBtn": Replay(); break;
             case "MenuBtn":
+                if (!HeldLoad.CanLoad(LScene))
+                    return;
                 AdsManager.ShowBanner();
                 ClearAllStars();
                 StartSequence(HeldLoad.Load(LScene));
@@ -78,14 +78,10 @@ public sealed partial class OverUI
         var amount = VideoCoinFactor * GameManagerR.rewardCoins;
         player.setCoins(Shop.AddClamped(player.getCoins(), amount));
         ShowMessage.msg?.showMsg("Got " + amount + " Coins.");
-        PlayUI.SetActive(resultPanel?.Find("GetFreeCoinsBtn"), false);
+        PlayUI.SetActive(resultPanel?.Branch(inactiveToo: true).FirstOrDefault(part => part.Name == "GetFreeCoinsBtn"), false);
     }
 
-    public void More()
-    {
-        string[] games = [GameR.game1, GameR.game2, GameR.game3, GameR.game4];
-        GameManager.OpenDownload(games[promotion.Next(games.Length)]);
-    }
+    public void More() => PromotionIcon.OpenRandomGame();
 
     public void OpenDownloadGame() => GameManager.OpenDownload(GameR.game2);
 }

@@ -8,10 +8,6 @@ public sealed partial class OverUI
     /// <summary>Accuracy above which a win earns three stars, and above which it earns two.</summary>
     const float ThreeStarAccuracy = 0.7f, TwoStarAccuracy = 0.5f;
 
-    /// <summary>Where the promotion icon sits on the result panel, and how large.</summary>
-    static readonly Vector2 IconPosition = new(172.1f, 300);
-    const float IconScale = 1.3f, IconRefreshSeconds = 10;
-
     public void ShowQOver()
     {
         var match = GameR.gameManager!;
@@ -28,7 +24,7 @@ public sealed partial class OverUI
 
         BookMode(GameR.modeManager!.curMode, won);
         PlayUI.playUIScript?.ShowPlay(false);
-        ShowPromotionIcon();
+        PromotionIcon.Show(ref bShowedSelfAdIcon, ref sdkSelfAds, resultPanel);
     }
 
     void BookMode(GameMode mode, bool won)
@@ -154,16 +150,5 @@ public sealed partial class OverUI
         CancelCalls(star3);
         foreach (var star in stars)
             PlayUI.SetActive(star, false);
-    }
-
-    void ShowPromotionIcon()
-    {
-        if (bShowedSelfAdIcon)
-        {
-            PlayUI.SetActive(sdkSelfAds, true);
-            return;
-        }
-        bShowedSelfAdIcon = true;
-        sdkSelfAds = SelfAdsMgr.Instance.ShowSelfAdIcon(IconPosition, resultPanel?.Find("Canvas"), new(IconScale), null, IconRefreshSeconds);
     }
 }

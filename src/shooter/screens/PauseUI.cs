@@ -16,8 +16,6 @@ public sealed class PauseUI : Component
     /// <summary>The scene that the exit button loads.</summary>
     public static string LScene = "UI2";
 
-    static readonly Random promotion = new();
-
     public GameState preState;
     public Slider? sensitivity, smoothSpeedSlider;
     public Label? sensitivityValue, smoothSpeedLabel;
@@ -60,7 +58,7 @@ public sealed class PauseUI : Component
         PlayUI.SetActive(slider, false);
         PlayUI.SetActive(load, false);
         PlayUI.playUIScript?.ShowWaitPause(false);
-        ShowPromotionIcon();
+        PromotionIcon.Show(ref bShowedSelfAdIcon, ref sdkSelfAds, panel);
     }
 
     public void PauseBtnResponse()
@@ -71,6 +69,8 @@ public sealed class PauseUI : Component
         {
             case "Resume": Resume(); break;
             case "Exit":
+                if (!HeldLoad.CanLoad(LScene))
+                    return;
                 PlayUI.SetActive(load, true);
                 PlayUI.SetActive(sdkSelfAds, false);
                 AdsManager.ShowFullAds(ExitToMenu);
@@ -131,11 +131,7 @@ public sealed class PauseUI : Component
         SetText(smoothSpeedLabel, GameR.smoothSpeed.ToString("0.00", CultureInfo.InvariantCulture));
     }
 
-    public void More()
-    {
-        string[] games = [GameR.game1, GameR.game2, GameR.game3, GameR.game4];
-        GameManager.OpenDownload(games[promotion.Next(games.Length)]);
-    }
+    public void More() => PromotionIcon.OpenRandomGame();
 
     public void OpenDownloadGame() => GameManager.OpenDownload(GameR.game4);
 
@@ -150,17 +146,6 @@ public sealed class PauseUI : Component
         (GameR.sensitivityValue, GameR.smoothSpeed) = (look, smooth);
         SetText(sensitivityValue, look.ToString(CultureInfo.InvariantCulture));
         SetText(smoothSpeedLabel, smooth.ToString(CultureInfo.InvariantCulture));
-    }
-
-    void ShowPromotionIcon()
-    {
-        if (bShowedSelfAdIcon)
-        {
-            PlayUI.SetActive(sdkSelfAds, true);
-            return;
-        }
-        bShowedSelfAdIcon = true;
-        sdkSelfAds = SelfAdsMgr.Instance.ShowSelfAdIcon(new(172.1f, 300), panel?.Find("Canvas"), new(1.3f), null, 10);
     }
 
     static void SetText(Label? label, string text)

@@ -18,12 +18,13 @@ public sealed partial class PlayUI
     {
         Blink();
         ShowDecoyCooldown();
-        if (FireBtnClick.bPressedFireBtn)
-            updatePlayData();
+
+        // While the trigger is held the counter follows every round; it refreshes when a number moved, so that a
+        // held trigger does not rebuild every text each frame.
+        FollowAmmunition();
         if (GameR.gameState != GameState.GAMEPLAY)
             FireBtnClick.bPressedFireBtn = false;
 
-        FollowAmmunition();
         KeepScopeToSniper();
         CapturePointer();
         TurnZoomByWheel();

@@ -80,11 +80,12 @@ public sealed partial class PlayUI
         SetActive(cameraFovS, true);
         SetActive(slight, true);
         bSight = true;
+        var fov = (cameraFovS?.Value ?? 0) * ZoomFovPerSlider + GameR.fovmin;
+        ShowMagnification(fov);
         if (CurrentBehaviour() is { } weapon)
         {
             SetActive(weapon.weaponMesh, false);
-            weapon.zoomFOV = (cameraFovS?.Value ?? 0) * ZoomFovPerSlider + GameR.fovmin;
-            ShowMagnification(weapon.zoomFOV);
+            weapon.zoomFOV = fov;
         }
     }
 
@@ -110,7 +111,7 @@ public sealed partial class PlayUI
 
     /// <summary>The behaviour of the gun in hand, in its slot of the carried guns.</summary>
     WeaponBehavior? CurrentBehaviour() =>
-        weaponObj?.Get<PlayerWeapons>()?.Behavior(GameR.weaponManager!.getCurSelectedGun() + 1);
+        weaponObj?.Get<PlayerWeapons>()?.Slot(GameR.weaponManager!.getCurSelectedGun() + 1);
 
     void SelectSlot(int slot)
     {

@@ -67,7 +67,7 @@ public sealed partial class PlayUI : Component
     /// <summary>The weapon offer for coins, hidden when every gun is owned.</summary>
     public SceneObject? recommandWP;
 
-    /// <summary>The on-screen stick, and the other parts that only a touch screen shows.</summary>
+    /// <summary>The layer of the on-screen stick, which only a touch screen shows.</summary>
     public SceneObject? touchOnly;
 
     public bool bSprint => sprintBtn?.IsPressed == true;
@@ -89,7 +89,9 @@ public sealed partial class PlayUI : Component
         weaponObj = Camera.Main?.Owner.Get<CameraKick>()?.weaponObj;
         if (cameraFovS is not null)
             cameraFovS.Changed += DoCameraFovS;
-        SetActive(touchOnly, Input.UsesTouch);
+        // The stick stays live on the desktop, where the movement keys push it; only a touch screen shows it.
+        if (touchOnly?.Get<Widget>() is { } touchLayer)
+            touchLayer.Alpha = Input.UsesTouch ? 1 : 0;
     }
 
     protected override void OnStart()

@@ -8,6 +8,10 @@ public sealed class GunViews : Scenario
 {
     const float GunFieldOfView = 55;
 
+    // Degrees that the side view turns the gun, and where its grip then sits before the eye.
+    const float SideTurn = -75;
+    static readonly Vector3 sideView = new(0.05f, -0.06f, 0.75f);
+
     // (shot name, clip on the weapon mesh or the weapon object, share of it)
     static readonly (string Pose, string Clip, float Share)[] poses =
     [
@@ -15,6 +19,7 @@ public sealed class GunViews : Scenario
         ("fire", GunClips.Fire, 0.04f),
         ("reload", GunClips.Reload, 0.3f),
         ("rack", GunClips.Reload, 0.84f),
+        ("ready", GunClips.Ready, 0.45f),
         ("sprint", GunClips.Sprint, 1),
     ];
 
@@ -37,12 +42,45 @@ public sealed class GunViews : Scenario
                 pilot.Step(2);
                 pilot.Shot($"gun-{gun}-{pose}");
             }
+            // The hands and the gun from the right, turned in front of the eye, to judge the grip.
+            held.Sprinting.Stop();
+            Hold(held.Handling, GunClips.Neutral, 0);
+            var turn = Quaternion.FromAngles(0, SideTurn, 0);
+            held.Owner.LocalRotation = turn;
+            held.Owner.LocalPosition = sideView - turn * GunClips.HipPlace(held.Frame);
+            pilot.Step(2);
+            pilot.Shot($"gun-{gun}-side");
             held.Owner.Destroy();
             pilot.Step();
         }
 
-        new SceneObject("Slate").Add(new Picture { Color = Theme.Background }).Stretch();
-        var picture = new SceneObject("Portrait").Add(new Picture { Depth = 1 });
+        // The carried guns at their real size, lying on the sand in a row as pickups would.
+        var row = new SceneObject("Pickups");
+        for (var i = 0; i < Guns.All.Length; i++)
+        {
+            var lying = Guns.Attach(Guns.All[i], row, Layers.World);
+            lying.LocalPosition = new(-1.05f + 0.3f * i, 0.03f, 2.2f + 0.05f * i);
+            lying.LocalAngles = new(0, 0, 90);
+        }
+        eye.LookAt(new(0, 0, 2.3f));
+        pilot.Step(2);
+        pilot.Shot("gun-pickups");
+        row.Destroy();
+        eye.Rotation = Quaternion.Identity;
+
+        // The scope's picture over the open ground, as the zoomed view shows it: square in the middle, black beside.
+        var scope = new SceneObject("Scope").Add(new Picture { Texture = Guns.ScopeOverlay });
+        scope.PlaceAt(new(0.5f, 0.5f), Vector2.Zero, new(Screen.Height, Screen.Height));
+        foreach (var side in (ReadOnlySpan<float>)[0, 1])
+        {
+            var bar = new SceneObject("Bar").Add(new Picture { Color = Color.Black });
+            bar.PlaceAt(new(side, 0.5f), Vector2.Zero, new((Screen.Width - Screen.Height) / 2f, Screen.Height));
+        }
+        pilot.Step(2);
+        pilot.Shot("gun-scope-overlay");
+
+        new SceneObject("Slate").Add(new Picture { Color = Theme.Background, Depth = 2 }).Stretch();
+        var picture = new SceneObject("Portrait").Add(new Picture { Depth = 3 });
         picture.PlaceAt(new(0.5f, 0.5f), Vector2.Zero, new(GunPortrait.Width, GunPortrait.Height));
         foreach (var gun in Guns.All)
         {

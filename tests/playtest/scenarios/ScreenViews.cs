@@ -81,8 +81,9 @@ public sealed class ScreenViews : Scenario
         (GameR.gameManager!.bGameOver, GameR.gameManager.bWin) = (false, false);
         PlayerRManager.player!.blood = 72;
         PlayerRManager.player.setCoins(12_480);
+        // As the match start does: the HUD comes up, with the guide of the first matches.
         var hud = PlayUI.playUIScript!;
-        hud.updatePlayData();
+        hud.ShowPlay(true);
         hud.StartShowTime();
         pilot.Step(2);
     }
@@ -95,8 +96,13 @@ public sealed class ScreenViews : Scenario
         camera.Owner.Position = gate.Position;
         camera.Owner.Angles = gate.Angles;
 
+        // Two gunmen up the street and a hostage in the square, for the minimap.
+        new SceneObject("Gunman") { Tag = "Gangsters", Position = new(-2, 0, -22) };
+        new SceneObject("Gunman") { Tag = "Gangsters", Position = new(3, 0, -14) };
+        new SceneObject("Hostage") { Tag = "Hostage", Position = new(-6, 0, -6) };
         new SceneObject("Game").Add(new GameR());
         new SceneObject("Rules").Add(new HostageRescueModeManager());
-        MatchScreens.Build();
+        var screens = MatchScreens.Build();
+        new SceneObject("Match").Add(new GamePlayR { canvas = screens.Owner.Child(HudLayout.CanvasName) });
     }
 }

@@ -4,7 +4,7 @@ public class TerroristTemplateTests
 {
     static Template Of(bool second) => second ? Terrorists.Terrorist2 : Terrorists.Terrorist;
 
-    /// <summary>A terrorist on open ground, facing +z, with no match running, so that only the test drives its animator.</summary>
+    /// <summary>A terrorist on open ground, facing +z, with no match running: only the test drives its animator.</summary>
     static SceneObject Stand(Pilot pilot, bool second)
     {
         pilot.Show(() => new SceneObject("Ground") { Position = new(0, -0.5f, 0), Layer = Layers.World }
@@ -91,9 +91,11 @@ public class TerroristTemplateTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ShotsTellTheHeadFromTheBodyUntilTheFigureHasFallen(bool second)
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    [InlineData(false, 3)]
+    public void ShotsTellTheHeadFromTheBodyUntilTheFigureHasFallen(bool second, int death)
     {
         var (head, chest, legs, fallenHead, fallenChest, headHeight, live) = Fresh.Get(pilot =>
         {
@@ -102,6 +104,7 @@ public class TerroristTemplateTests
             var (head, chest, legs) = (ShotAt(1.68f), ShotAt(1.3f), ShotAt(0.5f, 0.12f));
 
             var animator = figure.Need<StateAnimator>();
+            animator.SetFloat("fDie", death);
             animator.SetInt("iBLState", 4);
             pilot.Wait(2.5f);
             return (head, chest, legs, ShotAt(1.68f), ShotAt(0.15f), Rig.Find(figure)[RigBone.Head].Position.Y,
@@ -112,5 +115,28 @@ public class TerroristTemplateTests
         Assert.Equal(("-", "-"), (fallenHead, fallenChest));
         Assert.InRange(headHeight, 0, 0.5f);
         Assert.Equal(0, live);
+    }
+
+    [Theory]
+    [InlineData(0.6f, -1)]
+    [InlineData(-0.6f, 1)]
+    public void TheFirstTerroristTiltsItsShotByThePitchOfItsAim(float pitch, float side)
+    {
+        var (level, tilted) = Fresh.Get(pilot =>
+        {
+            var figure = Stand(pilot, second: false);
+            var animator = figure.Need<StateAnimator>();
+            var rifle = Rig.Find(figure)[RigBone.GunHold].Child("Rifle");
+            animator.SetInt("iBLState", 6);
+            pilot.Wait(0.5f);
+            var level = rifle.Forward.Y;
+            animator.SetFloat("fShoot", pitch);
+            pilot.Wait(0.5f);
+            return (level, rifle.Forward.Y);
+        });
+
+        // Level, the muzzle points along the ground; a pitch of 0.6 is some 37 degrees down, -0.6 as far up.
+        Assert.InRange(level, -0.15f, 0.15f);
+        Assert.InRange(tilted * side, 0.45f, 0.75f);
     }
 }

@@ -54,11 +54,11 @@ public class HeldGunTests
     public void AReloadTakesTheMagazineOutWithTheLeftHandAndPutsItBackThenWorksTheBolt(string name) => Fresh.Run(pilot =>
     {
         HeldGun held = null!;
-        Heard heard = null!;
+        HeardSounds heard = null!;
         pilot.Show(() =>
         {
             held = Guns.Build(Enum.Parse<GUNS>(name));
-            heard = held.WeaponMesh.Add(new Heard());
+            heard = held.WeaponMesh.Add(new HeardSounds());
         });
         var seat = held.Magazine.LocalPosition;
         var leftArm = held.WeaponMesh.Child("Kick/LeftArm");
@@ -137,14 +137,4 @@ public class HeldGunTests
         Assert.False(held.Flash.Enabled, "the flash stays lit");
         Assert.True(held.Smoke.IsAlive, "the smoke is gone at once");
     });
-
-    /// <summary>Writes down the sound messages that the clips send, in order.</summary>
-    sealed class Heard : Component
-    {
-        public List<string> Messages { get; } = [];
-
-        public void BoltpullSound() => Messages.Add(nameof(BoltpullSound));
-        public void MagOutSound() => Messages.Add(nameof(MagOutSound));
-        public void MagInSound() => Messages.Add(nameof(MagInSound));
-    }
 }

@@ -141,6 +141,32 @@ public class RendererTests
         Assert.True(Brightness(below) < 60 && Brightness(corner) < 60, $"Below the middle reads {below}, a corner {corner}.");
     }
 
+    [Fact]
+    public void ABigGroundCutIntoSquaresStillFillsTheView()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var (near, middle, far) = Fresh.Get(pilot =>
+        {
+            using var window = pilot.OpenWindow(path);
+            pilot.Show(() =>
+            {
+                var camera = new SceneObject("Camera") { Position = new(0, 1.7f, 0), Angles = new(8, 20, 0) };
+                camera.Add(new Camera());
+                // Turned and moved, so that its squares are found through its placement.
+                new SceneObject("Ground") { Position = new(4, 0, 10), Angles = new(0, 30, 0) }
+                    .Add(new Model(Grid(80, 40, 0x30B040), Material.Plain) { IsScenery = true });
+            });
+            var camera = Camera.Main!.Owner;
+            return Snap(pilot, camera.Position + camera.Rotation * new Vector3(0.4f, -1.7f, 3),
+                camera.Position + camera.Rotation * new Vector3(-3, -1.7f, 12), camera.Position + camera.Rotation * new Vector3(5, -1.7f, 25));
+        });
+
+        var shot = new Shot(path);
+        foreach (var point in (Vector2[])[near, middle, far])
+            Assert.True(shot.Pixel(point).Green > shot.Pixel(point).Blue + 40, $"The ground at {point} reads {shot.Pixel(point)}.");
+    }
+
     /// <summary>Steps once, photographs, and finds three points of the world on the shot.</summary>
     static (Vector2, Vector2, Vector2) Snap(Pilot pilot, Vector3 a, Vector3 b, Vector3 c)
     {
@@ -166,6 +192,29 @@ public class RendererTests
         var placed = new SceneObject(name) { Position = at, LocalScale = size };
         placed.Add(new Model(Cube(rgb, Vector3.Zero), Material.Plain) { IsScenery = scenery });
         return placed;
+    }
+
+    /// <summary>A flat square of ground, <paramref name="side"/> metres across in <paramref name="cells"/> cells a side.</summary>
+    static Mesh Grid(float side, int cells, uint rgb)
+    {
+        var color = Color.Hex(rgb).Packed;
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (var row = 0; row <= cells; row++)
+        {
+            for (var column = 0; column <= cells; column++)
+                vertices.Add(new Vertex(new((column / (float)cells - 0.5f) * side, 0, (row / (float)cells - 0.5f) * side), Vector3.UnitY, default, color));
+        }
+        for (var row = 0; row < cells; row++)
+        {
+            for (var column = 0; column < cells; column++)
+            {
+                var a = row * (cells + 1) + column;
+                // Along z, then along x: z cross x is up, so the front faces the sky.
+                indices.AddRange([a, a + cells + 1, a + 1, a + 1, a + cells + 1, a + cells + 2]);
+            }
+        }
+        return new Mesh([.. vertices], [.. indices]);
     }
 
     /// <summary>A bar 0.2 m thick and 2 m tall on the origin, whose upper half follows the second bone.</summary>

@@ -33,6 +33,22 @@ public class RoleTests
         Assert.Equal(dies ? "Die" : "Fighting", state);
     }
 
+    [Fact]
+    public void ABlastsAmountIsNotAHitOnAnEnemy()
+    {
+        var (blood, hits, state) = Fresh.Get(pilot =>
+        {
+            Yard.Open(pilot, new(0, 0, -20));
+            var enemy = Yard.Spawn<Terrorist>(Terrorists.Terrorist, new(0, 0, 0), RoleState.None);
+            pilot.Step();
+            ArmPlayer(50);
+            enemy.Owner.SendUp("ApplyDamage", 80f);
+            return (enemy.blood, enemy.hitedCount, enemy.roleState.ToString());
+        });
+
+        Assert.Equal((100f, 0, "None"), (blood, hits, state));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -66,4 +66,62 @@ public class TerroristTests
         if (second)
             Assert.Contains("ShootIdle", run.States);
     }
+
+    [Theory]
+    [InlineData(4.9f, "Fighting")]
+    [InlineData(8, "Idle")]
+    [InlineData(-4, "Hide")]
+    public void AnIdleTerroristFightsOnlyAPlayerItSeesNearBy(float ahead, string state)
+    {
+        var after = Fresh.Get(pilot =>
+        {
+            var at = new Vector3(0, 0, -12);
+            Yard.Open(pilot, at + new Vector3(0, 0, ahead));
+            var enemy = Yard.Spawn<Terrorist>(Terrorists.Terrorist, at, RoleState.Idle);
+            pilot.Step(3);
+            return enemy.roleState.ToString();
+        });
+
+        Assert.Equal(state, after);
+    }
+
+    [Fact]
+    public void TheSecondTerroristFiresInBurstsAsLongAsItsShotSoundAndThenPauses()
+    {
+        var times = Fresh.Get(pilot =>
+        {
+            var player = Yard.Open(pilot, new(0, 0, 3));
+            var enemy = Yard.Spawn<Terrorist2>(Terrorists.Terrorist2, Vector3.Zero, RoleState.Fighting);
+            enemy.attackTimeInterval = 0.15f;
+            enemy.Owner.Need<QGangsterSoundController>().m4a1ShootClip = [new Sound("burst", new float[Sound.StandardRate])];
+            pilot.Wait(6);
+            return player.Need<Wounds>().times.ToArray();
+        });
+
+        // One second of sound holds six or seven shots, 0.15 s apart; the pause after it lasts one to three seconds.
+        var gaps = times.Zip(times.Skip(1), (a, b) => b - a).ToArray();
+        var pause = Array.FindIndex(gaps, gap => gap > 0.5f);
+        Assert.InRange(pause + 1, 6, 8);
+        Assert.All(gaps[..pause], gap => Assert.InRange(gap, 0.14f, 0.19f));
+        Assert.InRange(gaps[pause], 1, 3.2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LevelTerroristsWakeByThemselvesOnlyBeforeTheFightBegins(bool begun)
+    {
+        var states = Fresh.Get(pilot =>
+        {
+            Yard.Open(pilot, new(0, 0, 18));
+            Terrorist2.bStartFight = begun;
+            var enemies = new List<Terrorist2>();
+            for (var i = 0; i < 8; i++)
+                enemies.Add(Yard.Spawn<Terrorist2>(Terrorists.Terrorist2, new(-8 + 2 * i, 0, -12), RoleState.None));
+            pilot.Step(2);
+            return enemies.Select(enemy => enemy.roleState.ToString()).Distinct().Order().ToArray();
+        });
+
+        Assert.Equal(begun ? ["None"] : ["Hide", "RandomWalk"], states);
+    }
 }

@@ -5,7 +5,7 @@ public class CameraTests
     [Fact]
     public void TheViewGlidesWithTheWalkAtAFrameRateThatIsNoMultipleOfThePhysicsStep()
     {
-        var steps = Fresh.Get(pilot =>
+        var read = Fresh.Get(pilot =>
         {
             var yard = PlayerYard.Open(pilot);
             pilot.FrameSeconds = 1 / 144f;
@@ -20,9 +20,13 @@ public class CameraTests
                 last = yard.camera.Position.Z;
             }
             InputFeed.KeyUp(Key.W);
-            return moves.ToArray();
+            var gunFollows = Vector3.Distance(yard.root.Position, yard.camera.Position) < 1e-4f
+                && MathF.Abs(DeltaAngle(yard.root.Angles.Y, yard.view.Angles.Y)) < 3;
+            return (moves.ToArray(), gunFollows);
         });
 
+        Assert.True(read.gunFollows);
+        var steps = read.Item1;
         var mean = steps.Average();
         Assert.True(mean > 0.02f, $"moved {mean} m a frame");
         Assert.All(steps, step => Assert.InRange(step, mean * 0.8f, mean * 1.2f));

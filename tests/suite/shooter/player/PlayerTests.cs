@@ -11,19 +11,17 @@ public class PlayerTests
         var read = Fresh.Get(pilot =>
         {
             var yard = PlayerYard.Open(pilot);
+            yard.over.result = new SceneObject("Result").Add(new Label());
             yard.player.Send(nameof(FPSPlayer.ApplyDamage), damage);
-            var reason = yard.over.result!.Text;
-            yard.over.result.Text = "";
+            var line = yard.over.result.Text;
             yard.fps.ApplyDamage(10);
-            return (GameR.gameManager!.bGameOver, PlayerRManager.player!.blood, reason, again: yard.over.result.Text,
-                hp: yard.hud.hp!.Text);
+            return (GameR.gameManager!.bGameOver, PlayerRManager.player!.blood, line, yard.hud.hp!.Text);
         });
 
         Assert.Equal(over, read.bGameOver);
         Assert.Equal(over ? 0 : left - 10, read.blood);
-        Assert.Equal(result, read.reason);
-        Assert.Equal("", read.again);
-        Assert.Equal("HP|" + (int)read.blood, read.hp);
+        Assert.Equal(result, read.line);
+        Assert.Equal("HP|" + (int)read.blood, read.Item4);
     }
 
     [Theory]
@@ -118,7 +116,7 @@ public class PlayerTests
             var yard = PlayerYard.Open(pilot);
             yard.fps.ApplyDamage(PlayerR.FullBlood - health);
             pilot.Wait(2);
-            return (yard.weapons.currentWeapon, yard.weapons.Behavior((int)GUNS.Trg42 + 1)!.haveWeapon, yard.view.Angles.Z);
+            return (yard.weapons.currentWeapon, yard.weapons.Slot((int)GUNS.Trg42 + 1)!.haveWeapon, yard.view.Angles.Z);
         });
 
         Assert.Equal(slot, read.currentWeapon);

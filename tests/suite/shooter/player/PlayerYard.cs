@@ -100,7 +100,7 @@ sealed class PlayerYard
         player.Add(new SoundSource());
         // The walker reads the HUD's flags in its physics step, before the player clears them in its own.
         walker = player.Add(new FPSRigidBodyWalker { CameraObj = view, weaponObj = root });
-        fps = player.Add(new FPSPlayer { useAxisInput = true, weaponObj = root });
+        fps = player.Add(new FPSPlayer { useAxisInput = true, weaponObj = root, sprint = Key.Shift });
         sights = player.Add(new Ironsights { weaponObj = root, CameraObj = view, zoomMode = Ironsights.zoomType.toggle });
         player.Add(new Footsteps());
 
@@ -145,11 +145,13 @@ sealed class PlayerYard
         move = games.Add(new MoveR { leftJoystick = stick });
         games.Add(new GamePlayR());
         games.Add(new AdjustGui());
-        hud = games.Add(new PlayUI { hp = Text("HP", games), gunClip = Text("GunClip", games) });
-        over = games.Add(new OverUI { result = Text("Result", games) });
+        hud = games.Add(new PlayUI
+        {
+            gunClip = new SceneObject("Rounds", games).Add(new Label()),
+            hp = new SceneObject("Health", games).Add(new Label()),
+        });
+        over = games.Add(new OverUI());
     }
-
-    static Label Text(string name, SceneObject parent) => new SceneObject(name, parent).Add(new Label());
 
     void BuildTarget()
     {

@@ -99,10 +99,26 @@ public class HudInputTests
             var firing = FireBtnClick.bPressedFireBtn;
             InputFeed.FingerUp(2, fire);
             pilot.Step();
-            return (hud.bJump, firing, FireBtnClick.bPressedFireBtn, Input.CapturesPointer, hud.touchOnly!.Active);
+            return (hud.bJump, firing, FireBtnClick.bPressedFireBtn, Input.CapturesPointer, hud.touchOnly!.Get<Widget>()!.Alpha == 1);
         });
 
         Assert.Equal((true, true, false, false, true), read);
+    }
+
+    [Fact]
+    public void OnTheDesktopTheHiddenStickStillTakesTheMovementKeys()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var hud = MatchBench.Start(pilot);
+            var stick = hud.touchOnly!.Child("Stick").Get<Joystick>()!;
+            InputFeed.KeyDown(Key.W);
+            InputFeed.KeyDown(Key.Left);
+            pilot.Step(2);
+            return (stick.position.X, stick.position.Y, hud.touchOnly.Get<Widget>()!.Alpha, Ui.IsOverWidget(MatchBench.Centre(stick.Owner.Get<Widget>()!)));
+        });
+
+        Assert.Equal((-1f, 1f, 0f, false), read);
     }
 
     [Fact]

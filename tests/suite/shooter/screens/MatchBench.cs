@@ -14,17 +14,18 @@ static class MatchBench
             camera.Add(new Camera());
             var weapons = new SceneObject("Weapons", camera);
             var inventory = weapons.Add(new PlayerWeapons { weaponOrder = new SceneObject?[(int)GUNS.BOMB + 2] });
-            for (var slot = 1; slot <= (int)GUNS.BOMB + 1; slot++)
+            for (var slot = 1; slot < inventory.weaponOrder.Length; slot++)
             {
                 var gun = new SceneObject("Gun" + slot, weapons);
                 var mesh = new SceneObject("Mesh", gun);
-                gun.Add(new WeaponBehavior { weaponMesh = mesh });
+                gun.Add(new WeaponBehavior { weaponMesh = mesh, haveWeapon = true });
                 inventory.weaponOrder[slot] = gun;
             }
             camera.Add(new CameraKick { weaponObj = weapons });
             new SceneObject("Rules").Add(new GangsterQModeManager());
             new SceneObject("Timed").Add(new HostageRescueModeManager());
-            MatchScreens.Build();
+            var screens = MatchScreens.Build();
+            new SceneObject("Match").Add(new GamePlayR { canvas = screens.Owner.Child(HudLayout.CanvasName) });
         }, new LaunchOptions { UsesTouch = touch });
         GameR.modeManager!.curMode = mode;
         pilot.Step(2);

@@ -64,6 +64,33 @@ public class ScreenFlowTests
         Assert.Equal(1120, Fresh.Get(pilot => GameLaunch.Start(pilot).coins, folder.Path));
     }
 
+    [Fact]
+    public void TheVideoAfterAMatchPaysFiveTimesItsCoinsOnceAndTheMenuLoadsHeldUntilTheBarIsFull()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            MatchBench.Start(pilot);
+            Scenes.Register(new SceneDefinition(OverUI.LScene, () => new SceneObject("Menu")));
+            MatchBench.Player.setCoins(0);
+            GameManagerR.rewardCoins = 120;
+            var over = OverUI.overUIScript!;
+            over.ShowGameOver(0);
+            pilot.Wait(2.5f);
+            MatchBench.Button("GetFreeCoinsBtn").Click();
+            GameInterface.gameInterface!.Reward(null);
+            GameInterface.gameInterface.Reward(null);
+            var paid = (MatchBench.Player.coins, ShowMessage.msg!.guiText, Scene.FindAll<Button>().Any(button => button.Owner.Name == "GetFreeCoinsBtn"));
+
+            MatchBench.Button("MenuBtn").Click();
+            var loading = (GameR.gameState.ToString(), GameR.async!.MayActivate);
+            pilot.WaitUntil(() => Scenes.CurrentName == OverUI.LScene);
+            return (paid, loading);
+        });
+
+        // Plain coins only come with a reward of no kind, so the second report pays nothing.
+        Assert.Equal(((720, "Got 600 Coins.", false), ("PROGRESS", false)), read);
+    }
+
     [Theory]
     [InlineData(3, 3, 8, 10, 4, 3)]
     [InlineData(3, 5, 7, 10, 5, 2)]
@@ -197,6 +224,22 @@ public class ScreenFlowTests
         });
 
         Assert.Equal((-1, false, false), read);
+    }
+
+    [Fact]
+    public void TheFirstMatchEverOffersNoGunAndEveryLaterOneOffersItAFifthOfASecondIn()
+    {
+        using var folder = new TempFolder();
+        string Match(Pilot pilot)
+        {
+            MatchBench.Start(pilot, before: () => new SceneObject("Offer").Add(new WpRecommend()));
+            var early = GameR.gameState.ToString();
+            pilot.Wait(0.3f);
+            return early + " " + GameR.gameState + " " + PlayUI.playUIScript!.playUI!.Active;
+        }
+
+        Assert.Equal("GAMEPLAY GAMEPLAY True", Fresh.Get(Match, folder.Path));
+        Assert.Equal("GAMEPLAY WPRECOMMEND False", Fresh.Get(Match, folder.Path));
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 /// Smooth value noise that repeats every <paramref name="period"/> lattice cells across, and every
 /// <paramref name="periodDown"/> (the same, unless given) down, so that tiles have no seams.
 /// </summary>
-public sealed class TileNoise(int seed, int period, int periodDown = 0)
+public sealed class Noise(int seed, int period, int periodDown = 0)
 {
     readonly int down = periodDown > 0 ? periodDown : period;
 
@@ -27,7 +27,7 @@ public sealed class TileNoise(int seed, int period, int periodDown = 0)
         for (var octave = 0; octave < octaves; octave++)
         {
             var scale = 1 << octave;
-            sum += weight * new TileNoise(seed + octave * 7919, period * scale, down * scale).At(u * period * scale, v * down * scale);
+            sum += weight * new Noise(seed + octave * 7919, period * scale, down * scale).At(u * period * scale, v * down * scale);
             total += weight;
             weight /= 2;
         }
