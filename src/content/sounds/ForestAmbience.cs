@@ -24,9 +24,9 @@ public static class ForestAmbience
         var bed = Signal.Layer((needles, 0, 0.6f), (hush, 0, 0.4f));
 
         for (var i = 0; i < 3; i++)
-            loop.Add(Creak(noise, loop.NextSeed()), loop.AnyTime(), noise.Range(0.1f, 0.18f));
+            loop.Add(Creak(noise, loop.NextSeed()), loop.AnyTime(), noise.Range(0.25f, 0.35f));
         for (var i = 0; i < 4; i++)
-            loop.Add(Crow(noise, loop.NextSeed()), loop.AnyTime(), noise.Range(0.12f, 0.22f));
+            loop.Add(Crow(noise, loop.NextSeed()), loop.AnyTime(), noise.Range(0.25f, 0.4f));
         // Snow sliding off a bough and landing soft.
         for (var i = 0; i < 2; i++)
             loop.Add(Signal.Noise(0.8f, NoiseColour.Pink, loop.NextSeed()).LowPass(900).Envelope(new Adsr(0.15f, 0.2f, 0.5f, 0.4f)).Full(),

@@ -15,23 +15,23 @@ public static class PortAmbience
         var waves = loop.Swells(2.7f, 4.3f, 6.1f);
         var water = Signal.Noise(loop.BedSeconds, NoiseColour.Brown, Seed + 1).LowPass(450).Full().Gain(time => 0.25f + 0.75f * waves(time));
         var wash = Signal.Noise(loop.BedSeconds, NoiseColour.Pink, Seed + 2).Filter(FilterKind.BandPass, time => 500 + 700 * waves(time), 0.9f)
-            .Full().Gain(time => waves(time) * waves(time));
+            .Full().Gain(time => MathF.Pow(waves(time), 2));
         var breeze = Signal.Noise(loop.BedSeconds, NoiseColour.Pink, Seed + 3).LowPass(700).Full();
-        var bed = Signal.Layer((water, 0, 1), (wash, 0, 0.35f), (breeze, 0, 0.15f));
+        var bed = Signal.Layer((water, 0, 1), (wash, 0, 0.2f), (breeze, 0, 0.15f));
 
         // Each wave that reaches the quay ends in a slap and a gurgle.
         for (var time = 0.5f; time < Seconds; time += noise.Range(1.6f, 3.2f))
             loop.Add(Slap(loop.NextSeed(), noise), time, noise.Range(0.15f, 0.3f));
         for (var i = 0; i < 5; i++)
-            loop.Add(Gull(noise, loop.NextSeed()), loop.AnyTime(), noise.Range(0.05f, 0.1f));
+            loop.Add(Gull(noise, loop.NextSeed()), loop.AnyTime(), noise.Range(0.15f, 0.25f));
         for (var i = 0; i < 6; i++)
         {
             var clank = Signal.Layer(
                 (Knocks.Metal(noise.Range(260, 480), loop.NextSeed(), 0.25f).Full(), 0, 1),
                 (Knocks.Thunk(noise.Range(60, 90), loop.NextSeed(), 0.08f).Full(), 0, 0.6f));
-            loop.Add(clank.Echo(0.35f, 0.3f, 1500).LowPass(2500).Full(), loop.AnyTime(), noise.Range(0.06f, 0.12f));
+            loop.Add(clank.Echo(0.35f, 0.3f, 1500).LowPass(2500).Full(), loop.AnyTime(), noise.Range(0.15f, 0.25f));
         }
-        loop.Add(Horn(), noise.Range(5, 20), 0.22f);
+        loop.Add(Horn(), noise.Range(5, 20), 0.45f);
         return loop.Finish(bed, 1.6f, 0.45f, PeakDecibels);
     }
 

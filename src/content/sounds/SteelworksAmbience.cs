@@ -25,23 +25,23 @@ public static class SteelworksAmbience
         var air = Signal.Noise(loop.BedSeconds, NoiseColour.Pink, Seed + 2).Filter(FilterKind.BandPass, 350, 0.6f).Full();
         var bed = Signal.Layer((rumble, 0, 0.6f), (air, 0, 0.15f));
 
-        loop.Add(Hum(), 0, 0.2f);
+        loop.Add(Hum(), 0, 0.3f);
         for (var time = 0f; time < Seconds - 0.01f; time += PressEvery)
         {
             var strike = Signal.Layer(
                 (Knocks.Thunk(45, loop.NextSeed(), 0.12f).Full(), 0, 1),
                 (Knocks.Metal(240, loop.NextSeed(), 0.08f).LowPass(1500).Full(), 0.01f, 0.25f));
-            loop.Add(strike.Full(), time, noise.Range(0.16f, 0.22f));
+            loop.Add(strike.Full(), time, noise.Range(0.3f, 0.4f));
         }
         for (var i = 0; i < 4; i++)
         {
             var seconds = noise.Range(1.2f, 3);
             var steam = Signal.Noise(seconds, NoiseColour.White, loop.NextSeed()).HighPass(2500).Filter(FilterKind.BandPass, noise.Range(3000, 6000), 0.8f)
                 .Envelope(new Adsr(0.05f, 0.3f, 0.6f, seconds * 0.5f));
-            loop.Add(steam.Full(), loop.AnyTime(), noise.Range(0.06f, 0.1f));
+            loop.Add(steam.Full(), loop.AnyTime(), noise.Range(0.1f, 0.16f));
         }
         for (var i = 0; i < 6; i++)
-            loop.Add(Clang(noise).Echo(0.42f, 0.3f, 1800).Full(), loop.AnyTime(), noise.Range(0.08f, 0.15f));
+            loop.Add(Clang(noise).Echo(0.42f, 0.3f, 1800).Full(), loop.AnyTime(), noise.Range(0.25f, 0.4f));
         return loop.Finish(bed, 2.5f, 0.55f, PeakDecibels);
     }
 

@@ -37,7 +37,8 @@ public static class TownAmbience
 
         // The wind comes ready looped, so it joins the bed at the loop's length and the bed's own join leaves it alone.
         var hubbub = Signal.Noise(loop.BedSeconds, NoiseColour.Pink, Seed + 1).Filter(FilterKind.BandPass, 450, 0.8f).Full().Gain(0.08f);
-        var wind = WindAmbience.Make();
+        // The desert's wind is kept by the library, so the town takes that one rather than making it again.
+        var wind = new Signal([.. SoundLibrary.Get(SoundLibrary.DesertWind).Samples]);
         return loop.Finish(hubbub, 1.2f, 0.5f, 0).Add(wind, 0, 0.8f).Centre().Normalise(PeakDecibels);
     }
 }
