@@ -35,9 +35,9 @@ public static class TownAmbience
         var dogAt = loop.AnyTime();
         loop.Add(WindAmbience.Bark(loop.NextSeed()), dogAt, 0.1f).Add(WindAmbience.Bark(loop.NextSeed()), dogAt + 0.4f, 0.08f);
 
-        // The wind comes ready looped, so it joins the bed at the loop's length and the bed's own join leaves it alone.
         var hubbub = Signal.Noise(loop.BedSeconds, NoiseColour.Pink, Seed + 1).Filter(FilterKind.BandPass, 450, 0.8f).Full().Gain(0.08f);
-        // The desert's wind is kept by the library, so the town takes that one rather than making it again.
+        // The desert's wind is kept by the library, so the town takes that one rather than making it again. It comes
+        // ready looped at the town's length, so it goes on after the bed's ends are joined.
         var wind = new Signal([.. SoundLibrary.Get(SoundLibrary.DesertWind).Samples]);
         return loop.Finish(hubbub, 1.2f, 0.5f, 0).Add(wind, 0, 0.8f).Centre().Normalise(PeakDecibels);
     }
