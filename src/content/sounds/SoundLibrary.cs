@@ -37,6 +37,8 @@ public static class SoundLibrary
     public const string InterfaceClick = "interface-click";
     public const string InterfaceHover = "interface-hover";
 
+    // The match's bank takes these for its button, scope, kit, deaths, hits, praise, results, cues and hostages; the
+    // enemies' rifles take their shots and magazines from it too.
     public const string MedicalKit = "kit-medical";
 
     public const string UiTick = "ui-tick";
@@ -79,6 +81,7 @@ public static class SoundLibrary
     public const string Ak47MagazineOut = "magazine-out-AK47";
     public const string Ak47MagazineIn = "magazine-in-AK47";
 
+    // The menu's bank: its plain button is the interface's click, its back button the match's.
     public const string MenuButton = InterfaceClick;
     public const string Upgrade = "menu-upgrade";
     public const string BuyBullets = "menu-buy-bullets";
