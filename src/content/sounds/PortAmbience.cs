@@ -12,7 +12,7 @@ public static class PortAmbience
     {
         var loop = new AmbienceLoop(Seconds, Seed);
         var noise = loop.Noise;
-        var waves = loop.Swells(2.7f, 4.3f, 6.1f);
+        var waves = loop.Swells(3.3f, 2.1f, 5.9f, 8.7f);
         var water = Signal.Noise(loop.BedSeconds, NoiseColour.Brown, Seed + 1).LowPass(450).Full().Gain(time => 0.25f + 0.75f * waves(time));
         var wash = Signal.Noise(loop.BedSeconds, NoiseColour.Pink, Seed + 2).Filter(FilterKind.BandPass, time => 500 + 700 * waves(time), 0.9f)
             .Full().Gain(time => MathF.Pow(waves(time), 2));
@@ -31,7 +31,7 @@ public static class PortAmbience
                 (Knocks.Thunk(noise.Range(60, 90), loop.NextSeed(), 0.08f).Full(), 0, 0.6f));
             loop.Add(clank.Echo(0.35f, 0.3f, 1500).LowPass(2500).Full(), loop.AnyTime(), noise.Range(0.15f, 0.25f));
         }
-        loop.Add(Horn(), noise.Range(5, 20), 0.45f);
+        loop.Add(Horn(), noise.Range(5, 20), 0.8f);
         return loop.Finish(bed, 1.6f, 0.45f, PeakDecibels);
     }
 
