@@ -11,7 +11,8 @@ public sealed class AllPassFilter(int delaySamples, float gain = 0.5f)
         var delayed = line[at];
         var input = sample + delayed * gain;
         line[at] = input;
-        at = (at + 1) % line.Length;
+        if (++at == line.Length)
+            at = 0;
         return delayed - input * gain;
     }
 }

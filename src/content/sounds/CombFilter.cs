@@ -11,7 +11,8 @@ public sealed class CombFilter(int delaySamples, float feedback, float dampingHe
     {
         var delayed = line[at];
         line[at] = sample + damping.LowPass(delayed) * feedback;
-        at = (at + 1) % line.Length;
+        if (++at == line.Length)
+            at = 0;
         return delayed;
     }
 }

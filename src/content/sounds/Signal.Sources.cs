@@ -2,8 +2,21 @@ namespace ColdBore.Content;
 
 public sealed partial class Signal
 {
-    public static Signal Tone(float seconds, Wave wave, float hertz, float startPhase = 0) =>
-        Tone(seconds, wave, _ => hertz, startPhase);
+    public static Signal Tone(float seconds, Wave wave, float hertz, float startPhase = 0)
+    {
+        // The held pitch skips the sweep's call per sample: pads and drones are long, and this is most of their cost.
+        var tone = new Signal(seconds);
+        var phase = Wrap(startPhase, 1);
+        var step = MathF.Min(hertz / Rate, 0.5f);
+        for (var i = 0; i < tone.Length; i++)
+        {
+            tone.samples[i] = Oscillator.At(wave, phase, step);
+            phase += step;
+            if (phase >= 1)
+                phase -= 1;
+        }
+        return tone;
+    }
 
     /// <summary>A wave whose pitch follows a sweep over time in seconds.</summary>
     public static Signal Tone(float seconds, Wave wave, Func<float, float> hertzAt, float startPhase = 0)

@@ -40,8 +40,14 @@ public sealed partial class Signal(float[] samples)
     public Signal Add(Signal other, float atSeconds = 0, float gain = 1)
     {
         var start = (int)MathF.Round(atSeconds * Rate);
-        for (var i = Math.Max(0, -start); i < other.Length && start + i < Length; i++)
-            samples[start + i] += other.samples[i] * gain;
+        var from = Math.Max(0, -start);
+        var count = Math.Min(other.Length, Length - start) - from;
+        if (count <= 0)
+            return this;
+        var into = samples.AsSpan(start + from, count);
+        var source = other.samples.AsSpan(from, count);
+        for (var i = 0; i < into.Length; i++)
+            into[i] += source[i] * gain;
         return this;
     }
 

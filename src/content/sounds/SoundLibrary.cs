@@ -37,9 +37,77 @@ public static class SoundLibrary
     public const string InterfaceClick = "interface-click";
     public const string InterfaceHover = "interface-hover";
 
+    // The match's bank takes these for its button, scope, kit, deaths, hits, praise, results, cues and hostages; the
+    // enemies' rifles take their shots and magazines from it too.
+    public const string MedicalKit = "kit-medical";
+
+    public const string UiTick = "ui-tick";
+    public const string UiBack = "ui-back";
+    public const string UiContinue = "ui-continue";
+    public const string UiTech = "ui-tech";
+    public const string ScopeSwitch = "ui-scope";
+
+    public const string Warning = "cue-warning";
+    public const string StarLost = "cue-star-lost";
+    public const string GoHorn = "cue-go";
+    public const string Defuse = "cue-defuse";
+
+    public const string Death1 = "death-1";
+    public const string Death2 = "death-2";
+    public const string Death3 = "death-3";
+    public const string Death4 = "death-4";
+    public const string Hit1 = "hit-1";
+    public const string Hit2 = "hit-2";
+    public const string Hit3 = "hit-3";
+    public const string ZombieBurst = "burst-zombie";
+
+    public const string Praise1 = "stinger-praise-1";
+    public const string Praise2 = "stinger-praise-2";
+    public const string Praise3 = "stinger-praise-3";
+    public const string GoodOne = "stinger-good-one";
+    public const string Win = "stinger-win";
+    public const string WinShort = "stinger-win-short";
+    public const string Lost = "stinger-lost";
+    public const string LostShort = "stinger-lost-short";
+
+    public const string HelpCall1 = "voice-help-1";
+    public const string HelpCall2 = "voice-help-2";
+    public const string Thanks1 = "voice-thanks-1";
+    public const string Thanks2 = "voice-thanks-2";
+
+    // The M4's magazine is the one that every rifle in hand uses; the AK's steel one sounds apart.
+    public const string M4MagazineOut = MagazineOut;
+    public const string M4MagazineIn = MagazineIn;
+    public const string Ak47MagazineOut = "magazine-out-AK47";
+    public const string Ak47MagazineIn = "magazine-in-AK47";
+
+    // The menu's bank: its plain button is the interface's click, its back button the match's.
+    public const string MenuButton = InterfaceClick;
+    public const string Upgrade = "menu-upgrade";
+    public const string BuyBullets = "menu-buy-bullets";
+    public const string Equip = "menu-equip";
+    public const string Unlock = "menu-unlock";
+    public const string Upgrading = "menu-upgrading";
+
+    public const string MenuMusic = "music-menu";
+
+    public const string TownAmbience = "ambience-town";
+    public const string PortAmbience = "ambience-port";
+    public const string ForestAmbience = "ambience-forest";
+    public const string SteelworksAmbience = "ambience-steelworks";
+
     public static readonly string[] StepsOnSand = [StepSand1, StepSand2, StepSand3];
     public static readonly string[] StepsOnWood = [StepWood1, StepWood2, StepWood3];
     public static readonly string[] StepsOnMetal = [StepMetal1, StepMetal2, StepMetal3];
+
+    public static readonly string[] Deaths = [Death1, Death2, Death3, Death4];
+    public static readonly string[] Hits = [Hit1, Hit2, Hit3];
+    public static readonly string[] Praises = [Praise1, Praise2, Praise3];
+    public static readonly string[] HelpCalls = [HelpCall1, HelpCall2];
+    public static readonly string[] Thanks = [Thanks1, Thanks2];
+
+    /// <summary>The four maps' ambiences, the desert town first.</summary>
+    public static readonly string[] Ambiences = [TownAmbience, PortAmbience, ForestAmbience, SteelworksAmbience];
 
     static readonly Dictionary<string, Func<Signal>> recipes = new()
     {
@@ -71,6 +139,48 @@ public static class SoundLibrary
         [DesertWind] = WindAmbience.Make,
         [InterfaceClick] = InterfaceSounds.Click,
         [InterfaceHover] = InterfaceSounds.Hover,
+        [MedicalKit] = MedicalKitSound.Make,
+        [UiTick] = CueSounds.Tick,
+        [UiBack] = CueSounds.Back,
+        [UiContinue] = CueSounds.Continue,
+        [UiTech] = MenuSounds.TechBlip,
+        [ScopeSwitch] = CueSounds.ScopeSwitch,
+        [Warning] = CueSounds.Warning,
+        [StarLost] = CueSounds.StarLost,
+        [GoHorn] = CueSounds.GoHorn,
+        [Defuse] = CueSounds.Defuse,
+        [Death1] = () => BodySounds.Death(0),
+        [Death2] = () => BodySounds.Death(1),
+        [Death3] = () => BodySounds.Death(2),
+        [Death4] = () => BodySounds.Death(3),
+        [Hit1] = () => BodySounds.Hit(0),
+        [Hit2] = () => BodySounds.Hit(1),
+        [Hit3] = () => BodySounds.Hit(2),
+        [ZombieBurst] = BodySounds.ZombieBurst,
+        [Praise1] = () => Stingers.Praise(0),
+        [Praise2] = () => Stingers.Praise(1),
+        [Praise3] = () => Stingers.Praise(2),
+        [GoodOne] = Stingers.GoodOne,
+        [Win] = () => Stingers.Win(false),
+        [WinShort] = () => Stingers.Win(true),
+        [Lost] = () => Stingers.Lost(false),
+        [LostShort] = () => Stingers.Lost(true),
+        [HelpCall1] = () => HostageVoices.Help(0),
+        [HelpCall2] = () => HostageVoices.Help(1),
+        [Thanks1] = () => HostageVoices.Thanks(0),
+        [Thanks2] = () => HostageVoices.Thanks(1),
+        [Ak47MagazineOut] = HandlingSounds.SteelMagazineOut,
+        [Ak47MagazineIn] = HandlingSounds.SteelMagazineIn,
+        [Upgrade] = MenuSounds.Upgrade,
+        [BuyBullets] = MenuSounds.BuyBullets,
+        [Equip] = MenuSounds.Equip,
+        [Unlock] = MenuSounds.Unlock,
+        [Upgrading] = MenuSounds.Upgrading,
+        [MenuMusic] = MenuTheme.Make,
+        [TownAmbience] = Content.TownAmbience.Make,
+        [PortAmbience] = Content.PortAmbience.Make,
+        [ForestAmbience] = Content.ForestAmbience.Make,
+        [SteelworksAmbience] = Content.SteelworksAmbience.Make,
     };
 
     static readonly Dictionary<string, Sound> made = [];
@@ -90,6 +200,10 @@ public static class SoundLibrary
             return made[name] = recipe().ToSound(name);
         }
     }
+
+    /// <summary>The ambience of a map by its number, 1 to 4.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">There is no such map.</exception>
+    public static string AmbienceOf(int map) => map is >= 1 and <= 4 ? Ambiences[map - 1] : throw new ArgumentOutOfRangeException(nameof(map), map, "The maps are 1 to 4.");
 
     /// <summary>The shot of a gun by its catalogue name, as "M4" or "Barrett".</summary>
     public static string ShotOf(string gun) => $"shot-{gun}";

@@ -59,7 +59,7 @@ public static class WindAmbience
     }
 
     /// <summary>A few rising chirps, as from a small bird some way off.</summary>
-    static Signal Birdsong(NoiseSource noise)
+    internal static Signal Birdsong(NoiseSource noise)
     {
         var chirps = noise.Range(2, 5);
         var song = new Signal(0.8f);
@@ -73,7 +73,7 @@ public static class WindAmbience
     }
 
     /// <summary>A dog's bark, muffled by distance.</summary>
-    static Signal Bark(int seed) => Signal.Layer(
+    internal static Signal Bark(int seed) => Signal.Layer(
             (Signal.Tone(0.18f, Wave.Saw, Glide.Exponential(520, 380, 0.15f)), 0, 1),
             (Signal.Noise(0.18f, NoiseColour.Pink, seed), 0, 0.3f))
         .Filter(FilterKind.BandPass, 750, 1.5f)

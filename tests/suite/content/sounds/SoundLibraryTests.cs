@@ -16,7 +16,25 @@ public class SoundLibraryTests
         ("step-", 0.15f, 0.5f),
         ("desert-wind", 29.99f, 30.01f),
         ("interface-", 0.01f, 0.1f),
+        ("kit-", 0.5f, 1.5f),
+        ("ui-", 0.02f, 0.5f),
+        ("cue-", 0.2f, 1.5f),
+        ("death-", 0.5f, 1.5f),
+        ("hit-", 0.15f, 0.5f),
+        ("burst-", 0.8f, 2),
+        ("stinger-praise-", 0.5f, 1.5f),
+        ("stinger-good-", 0.5f, 1.5f),
+        ("stinger-win-short", 0.8f, 2.2f),
+        ("stinger-lost-short", 0.8f, 2.2f),
+        ("stinger-", 2, 4),
+        ("voice-", 0.5f, 1.5f),
+        ("menu-", 0.15f, 1.6f),
+        ("music-", 60, 90),
+        ("ambience-", 30, 60),
     ];
+
+    // The loops, which play on under everything else.
+    public static TheoryData<string> Loops => [SoundLibrary.DesertWind, SoundLibrary.MenuMusic, .. SoundLibrary.Ambiences];
 
     public static TheoryData<string> Names => [.. SoundLibrary.Names];
 
@@ -57,14 +75,86 @@ public class SoundLibraryTests
     [Fact]
     public void AnUnknownNameIsRefused() => Assert.Throws<KeyNotFoundException>(() => SoundLibrary.Get("shot-Catapult"));
 
-    [Fact]
-    public void TheWindLoopsWithoutASeam()
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void ALoopMeetsItselfAtTheSeam(string name)
     {
-        var wind = SoundLibrary.Get(SoundLibrary.DesertWind).Samples;
-        var steps = new float[wind.Length - 1];
-        for (var i = 1; i < wind.Length; i++)
-            steps[i - 1] = MathF.Abs(wind[i] - wind[i - 1]);
+        var loop = SoundLibrary.Get(name).Samples;
+        var steps = new float[loop.Length - 1];
+        for (var i = 1; i < loop.Length; i++)
+            steps[i - 1] = MathF.Abs(loop[i] - loop[i - 1]);
+        var seam = MathF.Abs(loop[^1] - loop[0]);
+
+        // A click is a step far larger than those around it; 10 ms either side of the seam sets the scale.
+        var nearby = 0f;
+        for (var i = 0; i < Signal.Rate / 100; i++)
+            nearby = MathF.Max(nearby, MathF.Max(steps[i], steps[^(i + 1)]));
+        Assert.True(seam <= nearby * 1.5f, $"the seam steps {seam}, the sound around it at most {nearby}");
+
         Array.Sort(steps);
-        Assert.True(MathF.Abs(wind[^1] - wind[0]) < steps[steps.Length * 99 / 100], "the seam stands out from the sound");
+        Assert.True(seam < steps[steps.Length * 99 / 100], "the seam stands out from the sound");
+    }
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void ALoopSitsWellUnderTheGuns(string name)
+    {
+        // A shot's first tenth of a second is what the ear weighs it by.
+        var shot = SoundLibrary.Get(SoundLibrary.ShotM4);
+        var shotLevel = Level(shot.Samples.AsSpan(0, shot.SampleRate / 10));
+        var loop = SoundLibrary.Get(name);
+        var decibelsUnder = 20 * MathF.Log10(shotLevel / Level(loop.Samples));
+        Assert.True(decibelsUnder > 10, $"only {decibelsUnder} dB under a shot");
+        Assert.True(loop.Samples.Max(MathF.Abs) < MathF.Pow(10, -5 / 20f), "a loop peaks near full scale");
+    }
+
+    public static TheoryData<string[], string> Families => new()
+    {
+        { SoundLibrary.Deaths, "death" },
+        { SoundLibrary.Hits, "hit" },
+        { SoundLibrary.Praises, "praise" },
+        { SoundLibrary.HelpCalls, "help" },
+        { SoundLibrary.Thanks, "thanks" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Families))]
+    public void EachOfAFamilyDiffersAndIsMadeTheSameEveryTime(string[] names, string family)
+    {
+        for (var i = 0; i < names.Length; i++)
+        {
+            Signal again = family switch
+            {
+                "death" => BodySounds.Death(i),
+                "hit" => BodySounds.Hit(i),
+                "praise" => Stingers.Praise(i),
+                "help" => HostageVoices.Help(i),
+                _ => HostageVoices.Thanks(i),
+            };
+            Assert.Equal(SoundLibrary.Get(names[i]).Samples, again.Samples.ToArray());
+            for (var j = 0; j < i; j++)
+                Assert.NotEqual(SoundLibrary.Get(names[j]).Samples, SoundLibrary.Get(names[i]).Samples);
+        }
+    }
+
+    [Fact]
+    public void TheMusicIsMadeTheSameEveryTime() =>
+        Assert.Equal(SoundLibrary.Get(SoundLibrary.MenuMusic).Samples, MenuTheme.Make().Samples.ToArray());
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void OnlyFourMapsHaveAnAmbience(int map)
+    {
+        Assert.Equal(SoundLibrary.Ambiences, Enumerable.Range(1, 4).Select(SoundLibrary.AmbienceOf));
+        Assert.Throws<ArgumentOutOfRangeException>(() => SoundLibrary.AmbienceOf(map));
+    }
+
+    static float Level(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var sample in samples)
+            sum += sample * sample;
+        return (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
     }
 }
