@@ -9,10 +9,10 @@ public static class MatchScene
 {
     static readonly LayerMask walkable = LayerMask.Of(Layers.World, Layers.Brick, Layers.Metal, Layers.Wood, Layers.Concrete, Layers.Sand);
 
-    public static SceneDefinition For(MapPoints points, Atmosphere air) =>
-        new(points.Scenery.Name, () => Build(points, air)) { Preparations = points.Scenery.Preparations };
+    public static SceneDefinition For(MapPoints points, Atmosphere air, string ambience) =>
+        new(points.Scenery.Name, () => Build(points, air, ambience)) { Preparations = points.Scenery.Preparations };
 
-    static void Build(MapPoints points, Atmosphere air)
+    static void Build(MapPoints points, Atmosphere air, string ambience)
     {
         points.Scenery.Build();
         // The map's own camera is for looking round it; in a match the player's view is the camera.
@@ -26,7 +26,7 @@ public static class MatchScene
         game.Add(new ShowMessage());
 
         var hud = MatchScreens.Build().Owner;
-        Games(air, hud.Find("TouchOnly/Stick")?.Get<Joystick>() ?? throw new ContentException($"{points.Scenery.Name}: the HUD has no movement stick"));
+        Games(air, ambience, hud.Find("TouchOnly/Stick")?.Get<Joystick>() ?? throw new ContentException($"{points.Scenery.Name}: the HUD has no movement stick"));
         var arms = new SceneObject("Arms") { Tag = "Arms" };
         arms.Add(new ArmR());
         MatchOverlays.Build();
@@ -34,7 +34,7 @@ public static class MatchScene
         new SceneObject("Match").Add(new GamePlayR { canvas = hud.Child(HudLayout.CanvasName) });
     }
 
-    static void Games(Atmosphere air, Joystick stick)
+    static void Games(Atmosphere air, string ambience, Joystick stick)
     {
         var games = new SceneObject("Games") { Tag = "Games" };
         var fire = games.AddChild("Fire").Add(MuzzleFire.Make());
@@ -51,7 +51,7 @@ public static class MatchScene
             skybox2 = air.Sky,
             lineEf = Tracer.Template,
         });
-        games.Add(MatchSounds.Bank());
+        games.Add(MatchSounds.Bank(ambience));
         games.Add(new MoveR { leftJoystick = stick });
         games.Add(new EffectsManagerR());
 

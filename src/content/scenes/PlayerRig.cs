@@ -50,8 +50,9 @@ public static class PlayerRig
             useAxisInput = true,
             weaponObj = root,
             painFadeObj = PainFlash.Template,
-            painLittle = SoundLibrary.Get(SoundLibrary.ImpactFlesh),
-            painBig = SoundLibrary.Get(SoundLibrary.ImpactFlesh),
+            painLittle = SoundLibrary.Get(SoundLibrary.Hit1),
+            painBig = SoundLibrary.Get(SoundLibrary.Hit3),
+            die = SoundLibrary.Get(SoundLibrary.Death1),
         });
         player.Add(new Ironsights { weaponObj = root, CameraObj = view, zoomMode = Ironsights.zoomType.toggle });
         player.Add(new Footsteps
@@ -102,7 +103,7 @@ public static class PlayerRig
             shellEjectPosition = held.ShellEject,
             shellScale = Vector3.One,
             fireSnd = SoundLibrary.Get(SoundLibrary.ShotOf(gun.ToString())),
-            reloadSnd = SoundLibrary.Get(SoundLibrary.MagazineIn),
+            reloadSnd = SoundLibrary.Get(gun == GUNS.AK47 ? SoundLibrary.Ak47MagazineIn : SoundLibrary.MagazineIn),
             reloadLastSnd = SoundLibrary.Get(SoundLibrary.BoltPull),
             noammoSnd = SoundLibrary.Get(SoundLibrary.DryClick),
             readySnd = SoundLibrary.Get(SoundLibrary.BoltPull),
