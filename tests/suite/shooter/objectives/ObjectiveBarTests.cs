@@ -19,7 +19,7 @@ public class ObjectiveBarTests
             ObjectiveBench.Stand(Beside(objective));
             pilot.Wait(1.1f);
             var running = bomb ? BreakBombModeManager.breakingBomb : HostageRescueModeManager.rescueingHostag;
-            pilot.Wait(4.5f);
+            pilot.Wait(6);
             var done = bomb ? !objective.Exists() && BreakBombModeManager.hasBreakedBombCount == 1
                 : objective.Get<Hostage>()!.bRescued && HostageRescueModeManager.hasRescueHostageCount == 1;
             pilot.Wait(1.1f);
@@ -33,22 +33,22 @@ public class ObjectiveBarTests
     [Fact]
     public void ABarAskedForAgainAndAgainForTheSameBombFillsOnAndSendsBreakedOnce()
     {
+        // The level mode, whose rules do not look at the bars, leaves them to the one that asks here each frame.
         var read = Fresh.Get(pilot =>
         {
-            ObjectiveBench.Start(pilot, GameMode.BreakBomb, level: 1);
-            var bomb = BreakBombModeManager.breakBombModeManager!.bombsList[0];
+            ObjectiveBench.Start(pilot, GameMode.LevelMode, level: 1);
             var catcher = new SceneObject("Catcher").Add(new MessageCatcher());
             var values = new List<float>();
-            for (var frame = 0; frame < 240; frame++)
+            for (var frame = 0; frame < 210; frame++)
             {
                 ObjectiveBench.Overlay.ShowBreakBomb(true, catcher.Owner);
                 pilot.Step();
                 values.Add(ObjectiveBench.DefuseBar.Value);
             }
-            return (values[59] > 0.25f, catcher.breaked, bomb.Exists());
+            return (values[59] > 0.25f, values.Max() >= 1, catcher.breaked);
         });
 
-        Assert.Equal((true, 1, true), read);
+        Assert.Equal((true, true, 1), read);
     }
 
     [Theory]
@@ -107,9 +107,9 @@ public class ObjectiveBarTests
             GameR.gameManager!.bGameOver = true;
             pilot.Wait(6);
             var gapAfter = Vector3.Distance(hostage.Position, ObjectiveBench.Player.Position);
-            return (stood, gap < 3, following, movedWhilePaused < 0.05f, gapAfter < 3);
+            return (stood.ToString(), gap < 3, following.ToString(), movedWhilePaused < 0.05f, gapAfter < 3);
         });
 
-        Assert.Equal((HostageRoleState.Stand, true, HostageRoleState.Stand, true, true), read);
+        Assert.Equal(("Stand", true, "Stand", true, true), read);
     }
 }

@@ -33,6 +33,7 @@ static class ObjectiveBench
         Scenes.Register(new SceneDefinition(MatchScene, Build));
         Scenes.Load(MatchScene);
         pilot.Step();
+        Navigation.Bake(Area, LayerMask.Of(Layers.World), new NavigationSettings());
     }
 
     /// <summary>Kills an enemy as its death would: the state, the tag and the count in its mode, then the check.</summary>
@@ -98,7 +99,6 @@ static class ObjectiveBench
         Overlays();
         Points();
         new SceneObject("Match").Add(new GamePlayR());
-        Navigation.Bake(Area, LayerMask.Of(Layers.World), new NavigationSettings());
     }
 
     static void Points()

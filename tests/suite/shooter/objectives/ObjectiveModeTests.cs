@@ -52,10 +52,10 @@ public class ObjectiveModeTests
             else
                 FinishObjectives(pilot, mode);
             var done = mode == GameMode.BreakBomb ? BreakBombModeManager.hasBreakedBombCount : HostageRescueModeManager.hasRescueHostageCount;
-            return (halfway, waves, match.bGameOver, match.bWin, done, GameR.gameState);
+            return (halfway, waves, match.bGameOver, match.bWin, done, GameR.gameState.ToString());
         });
 
-        Assert.Equal((false, 0, true, true, 2, GameState.QGAMEOVER), read);
+        Assert.Equal((false, 0, true, true, 2, "QGAMEOVER"), read);
     }
 
     [Fact]
