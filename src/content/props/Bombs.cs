@@ -124,7 +124,7 @@ public static class Bombs
         return mesh.ToMesh();
     }
 
-    /// <summary>"00:45" in glowing bars on the display, facing up, read from the bomb's front.</summary>
+    /// <summary>"00:45" in glowing bars on the display, facing up, read from the bomb's front (+z).</summary>
     static Mesh Digits(float top)
     {
         var mesh = new MeshBuilder { Color = digit };
@@ -132,11 +132,11 @@ public static class Bombs
         ReadOnlySpan<int> shown = [0, 0, 4, 5];
         for (var i = 0; i < shown.Length; i++)
         {
-            var x = -0.06f + i * 0.024f + (i >= 2 ? 0.012f : 0);
+            var x = 0.03f - i * 0.024f - (i >= 2 ? 0.012f : 0);
             SevenSegments.Draw(mesh, new(x, y, 0.005f), shown[i]);
         }
-        mesh.Box(new(-0.018f, y, 0.012f), new(0.003f, 0.001f, 0.003f));
-        mesh.Box(new(-0.018f, y, -0.002f), new(0.003f, 0.001f, 0.003f));
+        mesh.Box(new(-0.012f, y, 0.012f), new(0.003f, 0.001f, 0.003f));
+        mesh.Box(new(-0.012f, y, -0.002f), new(0.003f, 0.001f, 0.003f));
         return mesh.ToMesh();
     }
 }

@@ -1,6 +1,9 @@
 namespace ColdBore.Content;
 
-/// <summary>A digit of a timer's display as its lit bars, lying flat and read with its top towards −z.</summary>
+/// <summary>
+/// A digit of a timer's display as its lit bars, lying flat and read from +z: its top lies towards −z and its right
+/// towards −x.
+/// </summary>
 public static class SevenSegments
 {
     /// <summary>One digit's size in metres: width, height on the display, and a bar's thickness.</summary>
@@ -15,7 +18,7 @@ public static class SevenSegments
         var bars = lit[value % 10];
         var across = new Vector3(Width, 0.001f, Bar);
         var down = new Vector3(Bar, 0.001f, Height / 2);
-        float w = Width / 2, h = Height / 2;
+        float w = -Width / 2, h = Height / 2;
         Light(mesh, bars, 0, centre + new Vector3(0, 0, -h), across);
         Light(mesh, bars, 1, centre + new Vector3(w, 0, -h / 2), down);
         Light(mesh, bars, 2, centre + new Vector3(w, 0, h / 2), down);
