@@ -25,4 +25,15 @@ public static class Looks
         Radio = true,
         KneePads = Color.Hex(0x3E3A30),
     };
+
+    /// <summary>A civilian: a white shirt and blue jeans, bare-headed and dark-haired, with no gear at all. Among the
+    /// soldiers' sand and khaki the white shirt reads at 50 m.</summary>
+    public static FigureLook Hostage { get; } = new()
+    {
+        Shirt = Color.Hex(0xE8E4DA),
+        Trousers = new Paint(Color.Hex(0x3C5678), Color.Hex(0x34496A), Color.Hex(0x2E3F5C), 0.2f),
+        Boots = Color.Hex(0x5A4030),
+        Hair = Color.Hex(0x1E1812),
+        RolledSleeves = true,
+    };
 }

@@ -20,14 +20,17 @@ public static class Terrorists
         Arm(role, parts);
     });
 
-    public static Template Terrorist2 { get; } = new("Terrorist2", root =>
+    public static Template Terrorist2 { get; } = Second<Terrorist2>("Terrorist2");
+
+    /// <summary>The second terrorist's body with a role of the second family, such as a mode's own terrorist.</summary>
+    public static Template Second<T>(string name) where T : Terrorist2, new() => new(name, root =>
     {
         var parts = Build(root, TerroristGraphs.Second);
 
         // The burst's own source comes first, so that the terrorist finds it before the driver's.
         root.Add(new SoundSource { Loop = false, PlaysOnStart = false, Volume = 1, Spatial = 1, FarDistance = 100 });
         root.Add(new QGangsterSoundController());
-        var role = root.Add(new Terrorist2());
+        var role = root.Add(new T());
         Arm(role, parts);
         role.MuzzleFlash = parts.Flash.Owner;
         parts.Flash.Owner.Add(new MuzzleBurst(parts.Flash));

@@ -5,4 +5,7 @@ public enum KillBook
 {
     Competitive,
     Elite,
+    BreakBomb,
+    HostageRescue,
+    Level,
 }

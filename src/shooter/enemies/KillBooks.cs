@@ -9,26 +9,38 @@ public static class KillBooks
 
     public static void CountHeadshot(KillBook book)
     {
-        if (book == KillBook.Elite)
-            EliteQModeManager.headshots++;
-        else
-            GangsterQModeManager.headshots++;
+        switch (book)
+        {
+            case KillBook.Elite: EliteQModeManager.headshots++; break;
+            case KillBook.BreakBomb: BreakBombModeManager.headshots++; break;
+            case KillBook.HostageRescue: HostageRescueModeManager.headshots++; break;
+            case KillBook.Level: LevelModeManager.headshots++; break;
+            default: GangsterQModeManager.headshots++; break;
+        }
     }
 
     public static void CountKill(KillBook book)
     {
-        if (book == KillBook.Elite)
-            EliteQModeManager.killedCount++;
-        else
-            GangsterQModeManager.killedCount++;
+        switch (book)
+        {
+            case KillBook.Elite: EliteQModeManager.killedCount++; break;
+            case KillBook.BreakBomb: BreakBombModeManager.killedCount++; break;
+            case KillBook.HostageRescue: HostageRescueModeManager.killedCount++; break;
+            case KillBook.Level: LevelModeManager.killedCount++; break;
+            default: GangsterQModeManager.killedCount++; break;
+        }
     }
 
     /// <summary>A scene without its manager has nothing to decide.</summary>
     public static void Check(KillBook book)
     {
-        if (book == KillBook.Elite)
-            EliteQModeManager.eliteQModeManager?.CheckQAndC();
-        else
-            GangsterQModeManager.gangsterQModeManager?.CheckQGangsters();
+        switch (book)
+        {
+            case KillBook.Elite: EliteQModeManager.eliteQModeManager?.CheckQAndC(); break;
+            case KillBook.BreakBomb: BreakBombModeManager.breakBombModeManager?.CheckQGangsters(); break;
+            case KillBook.HostageRescue: HostageRescueModeManager.hostageRescueModeManager?.CheckQGangsters(); break;
+            case KillBook.Level: LevelModeManager.levelModeManager?.CheckQGangsters(); break;
+            default: GangsterQModeManager.gangsterQModeManager?.CheckQGangsters(); break;
+        }
     }
 }

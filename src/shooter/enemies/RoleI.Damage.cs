@@ -26,7 +26,8 @@ public partial class RoleI
     /// defence; a result of exactly 0 kills.
     /// </summary>
     /// <param name="keepAgent">The second terrorist keeps its strider, stopped, to the end.</param>
-    protected void TakeHit(bool bHitHead, KillBook book, bool keepAgent)
+    /// <param name="onDeath">What a subclass does to its body after the kill is counted and before the check.</param>
+    protected void TakeHit(bool bHitHead, KillBook book, bool keepAgent, Action? onDeath = null)
     {
         var a = GameR.weaponManager?.GetCurSelectWeapon().attackPower ?? 0;
         blood -= defense * (bHitHead ? a + a : a);
@@ -54,6 +55,7 @@ public partial class RoleI
             DestroyAgent();
         GameSoundResPlayR.gameSoundResPlayR?.PlayGDie();
         ChangeRoleState(RoleState.Die);
+        onDeath?.Invoke();
         KillBooks.Check(book);
     }
 

@@ -41,6 +41,10 @@ public sealed partial class QDT
     }
 
     /// <summary>Starts or stops the bar of a bomb that the player stands by; a full bar defuses it.</summary>
+    /// <remarks>
+    /// Asked again for the bomb whose bar is filling, it lets the bar go on: whoever looks each second or each frame
+    /// must not set it back to 0. A bar that has stopped or filled starts again from 0.
+    /// </remarks>
     public void ShowBreakBomb(bool bShow, SceneObject? tran)
     {
         if (!bShow)
@@ -49,12 +53,23 @@ public sealed partial class QDT
             StopSequences(ShowBreakBombSlider);
             return;
         }
+        if (BreakBombFilling && curBreakBomb == tran)
+            return;
         curBreakBomb = tran;
-        if (breakBombSlider is not null)
-            StartSequence(FillBar(breakBombSlider, defusing: true), ShowBreakBombSlider);
+        if (breakBombSlider is null)
+            return;
+        StopSequences(ShowBreakBombSlider);
+        breakBombFill = StartSequence(FillBar(breakBombSlider, defusing: true), ShowBreakBombSlider);
     }
 
+    /// <summary>A defuse bar is filling now: not stopped by the rules or by leaving play, and not yet full.</summary>
+    public bool BreakBombFilling => breakBombFill is { IsRunning: true };
+
+    /// <summary>A rescue bar is filling now.</summary>
+    public bool RescueHostageFilling => rescueHostageFill is { IsRunning: true };
+
     /// <summary>Starts or stops the bar of a hostage that the player stands by; a full bar frees them.</summary>
+    /// <remarks>Like <see cref="ShowBreakBomb"/>, it lets the bar of the same hostage fill on.</remarks>
     public void ShowRescueHostage(bool bShow, SceneObject? tran)
     {
         if (!bShow)
@@ -63,23 +78,31 @@ public sealed partial class QDT
             StopSequences(ShowRescueHostageSlider);
             return;
         }
+        if (RescueHostageFilling && curRescueHostage == tran)
+            return;
         curRescueHostage = tran;
-        if (rescueHostageSlider is not null)
-            StartSequence(FillBar(rescueHostageSlider, defusing: false), ShowRescueHostageSlider);
+        if (rescueHostageSlider is null)
+            return;
+        StopSequences(ShowRescueHostageSlider);
+        rescueHostageFill = StartSequence(FillBar(rescueHostageSlider, defusing: false), ShowRescueHostageSlider);
     }
 
-    // A full bar stays full, so the message goes again every frame until the rules stop the bar or its target is gone.
+    // A full bar sends its message once and ends; the rules' next look starts a new one if the player still stands by
+    // an objective.
     IEnumerable<Wait> FillBar(Slider bar, bool defusing)
     {
         bar.Owner.Active = true;
         bar.Value = 0;
-        while (bar.Value <= 1)
+        while (bar.Value < 1)
         {
             if (GameR.gameState != GameState.GAMEPLAY)
                 yield break;
             bar.Value += Clock.FrameTime * BarRate;
             if (bar.Value >= 1)
+            {
                 Finish(bar, defusing);
+                yield break;
+            }
             if (defusing && Clock.Time - defuseTime > DefuseSoundGap)
             {
                 GamePlayR.gameSoundResPlay?.PlayDefuse();

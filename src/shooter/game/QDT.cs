@@ -50,6 +50,9 @@ public sealed partial class QDT : Component
 
     public SceneObject? curRescueHostage;
 
+    /// <summary>The bars' running fills, which tell whether a bar is filling now.</summary>
+    Sequence? breakBombFill, rescueHostageFill;
+
     protected override void OnCreated()
     {
         qdt = this;
