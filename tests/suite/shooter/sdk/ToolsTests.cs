@@ -17,8 +17,7 @@ public class ToolsTests
             string? got = null;
             var order = new List<string>();
             Log.Written += line => order.Add(line.Contains("HttpDownload Error: ", StringComparison.Ordinal) ? "logged" : "");
-            var holder = new SceneObject("Downloader").Add(new IconAni());
-            holder.StartSequence(new HttpDownload().GetData(address, data =>
+            MainThreadExecuter.Instance.StartSequence(new HttpDownload().GetData(address, data =>
             {
                 order.Add("called");
                 got = (data?.Length.ToString() ?? "null") + (Environment.CurrentManagedThreadId == main ? "" : " off the main thread");
