@@ -5,8 +5,8 @@ public sealed class InterstitialManager
 {
     public bool IsRemoveAds { get; set; }
 
-    public void ShowInterstitial(string adPos, Action? showNextAction, Action<AdTraceState>? handler, bool isNoFillShowSelfAd, float showInterstitialCDTime) =>
+    public void ShowInterstitial(string adPos, Action? showNextAction, Action<AdState>? handler, bool isNoFillShowSelfAd, float showInterstitialCDTime) =>
         showNextAction?.Invoke();
 
-    public void ShowAd(Action<AdTraceState>? handler, string? adPos, bool isNoFillShowSelfAd) => handler?.Invoke(AdTraceState.Hide);
+    public void ShowAd(Action<AdState>? handler, string? adPos, bool isNoFillShowSelfAd) => handler?.Invoke(AdState.OnNoAdLoaded);
 }

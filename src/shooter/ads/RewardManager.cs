@@ -5,6 +5,6 @@ public sealed class RewardManager
 {
     public bool IsLoaded() => false;
 
-    public void ShowReward(Action? rewardAction, string adPos, Action<AdTraceState>? handler, bool isNoFillShowSelfAd, string? timeOutTips) =>
+    public void ShowReward(Action? rewardAction, string adPos, Action<AdState>? handler, bool isNoFillShowSelfAd, string? timeOutTips) =>
         SdkLoading.Show(timeOutTips, 5, null);
 }

@@ -169,7 +169,7 @@ public sealed class SDKMgr : Component
         AdMgr.SetNpa(!result);
     }
 
-    static void IgnoreState(AdTraceState state) { }
+    static void IgnoreState(AdState state) { }
 
     void ShowInterstitial(InterstitialManager? manager, string adPos, Action? showNextAction, bool isNoFillShowSelfAd, float showInterstitialCDTime)
     {
