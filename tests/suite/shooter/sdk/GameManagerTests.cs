@@ -69,4 +69,42 @@ public class GameManagerTests
 
         Assert.Equal("Would search the store for pub:", shown);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void ThePrivacyPageOpensInTheBrowserOutsideTheConsentRegionAndTheConsentAnswerInsideIt(bool region, bool accepts)
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var browser = new List<string>();
+            GameLaunch.Start(pilot, () =>
+            {
+                Services.Bridge = new LocalBridge { OpenInBrowser = uri => browser.Add(uri.AbsoluteUri) };
+                Stores.Preferences.Set("EU", region ? 1 : 0);
+                Stores.Preferences.Set("EU_AcceptPersonalizedAds", accepts ? 1 : 0);
+            });
+            GameManager.OpenPrivateURL();
+            return (string.Join(",", browser), AdMgr.IsNpa);
+        });
+
+        Assert.Equal((region ? "" : "https://www.example.com/coldbore/privacy", region && !accepts), read);
+    }
+
+    [Fact]
+    public void APushedMessageIsNotedLineByLine()
+    {
+        var lines = Fresh.Get(pilot =>
+        {
+            var log = new List<string>();
+            GameLaunch.Start(pilot, () => log = ServiceLog.Listen());
+            ServiceLog.StepUntil(pilot, () => log.Contains("SubscribeAsync completed"));
+            var data = new Dictionary<string, string> { ["coins"] = "500" };
+            ((LocalPushMessages)Services.PushMessages).Deliver(new("studio", null, new("Double coins", "This weekend only", "offers"), data));
+            return string.Join("|", log.SkipWhile(line => line != "Received a new message"));
+        });
+
+        Assert.Equal("Received a new message|title: Double coins|body: This weekend only|android channel_id: offers|from: studio|data:|  coins: 500", lines);
+    }
 }
