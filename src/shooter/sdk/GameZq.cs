@@ -5,4 +5,6 @@ public static class GameZq
 {
     /// <summary>Our own store id, which the list request sends.</summary>
     public static string packageName = "";
+
+    public static GameStateZq gameState = GameStateZq.NONE;
 }

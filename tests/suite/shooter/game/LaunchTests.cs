@@ -9,12 +9,12 @@ public class LaunchTests
         {
             GameLaunch.Start(pilot);
             var front = SDKMgr.Instance;
-            var first = front.sdk;
+            var first = front.m_SDK;
             Scenes.Register(new SceneDefinition("again", () => new SceneObject("Game").Add(new GameR())));
             Scenes.Load("again");
             pilot.Step();
-            return (ReferenceEquals(front, SDKMgr.Instance), front.Exists(), ReferenceEquals(first, front.sdk), first is SDKImp,
-                front.config is SDKConfigImp, Screen.NeverSleeps, GameZq.packageName == GameR.packageName);
+            return (ReferenceEquals(front, SDKMgr.Instance), front.Exists(), ReferenceEquals(first, front.m_SDK), first is SDKImp,
+                front.SDKConfig is SDKConfigImp, Screen.NeverSleeps, GameZq.packageName == GameR.packageName);
         });
 
         Assert.Equal((true, true, true, true, true, true, true), read);
