@@ -18,7 +18,7 @@ public static class ContainerPort
     [
         new("gate", new(0, EyeHeight, -38), new(-3, 8, 0)),
         new("lane", new(-39, EyeHeight, -3.2f), new(-2, 88, 0)),
-        new("stacks", new(-24, Yard.StackTop + EyeHeight, -10.6f), new(4, 60, 0)),
+        new("stacks", new(-24, ContainerYard.StackTop + EyeHeight, -10.6f), new(4, 60, 0)),
         new("crane-deck", new(9, Crane.DeckHeight + EyeHeight, 15.8f), new(10, 215, 0)),
         new("quay", new(38, EyeHeight, 26), new(-4, 282, 0)),
         new("basin", new(-9, EyeHeight, 14), new(-3, 300, 0)),
@@ -45,7 +45,7 @@ public static class ContainerPort
         var kit = new PortKit();
         PortGround.Build(kit);
         Quay.Build(kit);
-        Yard.Build(kit);
+        ContainerYard.Build(kit);
         Crane.Build(kit);
         Warehouse.Build(kit, new(-40, -40), new(-13, -29), 8.5f, 3, PortPalette.SteelBlue, PortPalette.RustRed);
         Warehouse.Build(kit, new(13, -40), new(40, -30), 7.5f, 3, PortPalette.PaleGrey, PortPalette.DeepBlue);

@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 /// The landmark: a ship-to-shore gantry crane on its rails along the quay, its boom reaching out over the water, with
 /// a walkway deck on its landward legs that a steel stair climbs to.
 /// </summary>
-static class Crane
+public static class Crane
 {
     /// <summary>The four legs stand at these x and z, in metres; the rails run along x under them.</summary>
     public const float WestLegs = 6, EastLegs = 20, LandRail = 15.75f, SeaRail = 27.75f;
@@ -23,7 +23,7 @@ static class Crane
 
     static float Middle => (WestLegs + EastLegs) / 2;
 
-    public static void Build(PortKit kit)
+    internal static void Build(PortKit kit)
     {
         Rails(kit.Steel);
         Legs(kit);

@@ -18,7 +18,7 @@ static class PortWalls
     public static void Build(PortKit kit)
     {
         var inside = PortGround.Inside;
-        var north = PortGround.QuayEdge - 0.6f;
+        var north = PortGround.QuayEdge;
         // Along the south from the west, leaving the gate open for its leaves, then up the west and east sides.
         Run(kit, new(-inside, -inside), new(-GateWidth / 2, -inside), new(0, -1));
         Run(kit, new(GateWidth / 2, -inside), new(inside, -inside), new(0, -1));

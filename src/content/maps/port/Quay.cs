@@ -54,8 +54,12 @@ static class Quay
         kit.Plain.QuadFacing(f + lip, t + lip, t + lip - o * 0.2f, f + lip - o * 0.2f, Vector3.Up);
 
         // The water's edge is closed by a tall unseen rail, so that nobody steps off into the sea.
-        kit.Kit.Solid(new(centre + o * 0.3f + new Vector3(0, KeepOutHeight / 2, 0), size with { Y = KeepOutHeight } + Vector3.Abs(o) * 0.2f,
-            Quaternion.Identity, Layers.World));
+        // It runs to the fence at either end, where the fence meets it.
+        var fence = PortGround.Inside + 0.4f;
+        var (railFrom, railTo) = (Vector2.Clamp(from, new(-fence), new(fence)), Vector2.Clamp(to, new(-fence), new(fence)));
+        var railMiddle = (railFrom + railTo) / 2;
+        var railSize = Vector3.Abs(a * (railTo - railFrom).Length()) + Vector3.Abs(o) * (CapWidth + 0.2f) + new Vector3(0, KeepOutHeight, 0);
+        kit.Kit.Solid(new(new Vector3(railMiddle.X, KeepOutHeight / 2, railMiddle.Y) + o * 0.3f, railSize, Quaternion.Identity, Layers.World));
 
         // Rubber fenders on the face and iron bollards on the cap.
         kit.Plain.Color = PortPalette.Rubber;

@@ -2,7 +2,7 @@ namespace ColdBore.Content;
 
 /// <summary>The container yard: blocks of stacks west and east of the main lane, lone boxes as cover, and a stair onto
 /// one block's top.</summary>
-static class Yard
+public static class ContainerYard
 {
     /// <summary>Where the steel stair onto the stacks stands: its foot on the lane and the height of the tops, in metres.</summary>
     public static readonly Vector3 StairFoot = new(-8.6f, 0, -10.65f);
@@ -30,7 +30,7 @@ static class Yard
         (-5, -25, Container.Short, true, 1), (-38, 19, Container.Short, true, 1), (31, 21, Container.Short, false, 1),
     ];
 
-    public static void Build(PortKit kit)
+    internal static void Build(PortKit kit)
     {
         var dice = new Dice(23);
         foreach (var (x, z, length, turned, levels) in Stacks)
