@@ -20,7 +20,7 @@ public static class ContainerPort
         new("lane", new(-39, EyeHeight, -3.2f), new(-2, 88, 0)),
         new("stacks", new(-24, ContainerYard.StackTop + EyeHeight, -10.6f), new(4, 60, 0)),
         new("crane-deck", new(9, Crane.DeckHeight + EyeHeight, 15.8f), new(10, 215, 0)),
-        new("quay", new(38, EyeHeight, 26), new(-4, 282, 0)),
+        new("quay", new(31, EyeHeight, 24.5f), new(-4, 288, 0)),
         new("basin", new(-9, EyeHeight, 14), new(-3, 300, 0)),
         new("sheds", new(38, EyeHeight, -26.5f), new(-3, 262, 0)),
         new("east-yard", new(12, EyeHeight, -3.2f), new(-2, 60, 0)),
@@ -51,6 +51,7 @@ public static class ContainerPort
         Warehouse.Build(kit, new(13, -40), new(40, -30), 7.5f, 3, PortPalette.PaleGrey, PortPalette.DeepBlue);
         PortWalls.Build(kit);
         PortClutter.Build(kit);
+        MooredShip.Build(kit);
         PortSkyline.Build(kit);
         return kit.Kit;
     }
@@ -67,7 +68,7 @@ public static class ContainerPort
         PreparePort();
         Atmosphere.Current = Air with { };
         port!.Place("port", PortGround.Height);
-        Scenery.Show("water", water!, new Material { Texture = PortTiles.Ripples.Texture, Tint = PortPalette.Water with { A = 0.78f }, Blend = Blend.Translucent },
+        Scenery.Show("water", water!, new Material { Texture = PortTiles.Ripples.Texture, Tint = PortPalette.Water with { A = 0.85f }, Blend = Blend.Translucent },
             castsShadow: false);
         Lamps();
 

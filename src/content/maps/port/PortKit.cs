@@ -23,7 +23,7 @@ sealed class PortKit
         Ground = Kit.Part("quay", PortTiles.Slabs);
         Containers = Kit.Part("containers", PortTiles.Sheet);
         Concrete = Kit.Part("concrete", Content.Tiles.Concrete);
-        Cladding = Kit.Part("cladding", Content.Tiles.Metal);
+        Cladding = Kit.Part("cladding", PortTiles.Sheet);
         Steel = Kit.Part("steel", null);
         Brick = Kit.Part("brick", Content.Tiles.Stone);
         Wood = Kit.Part("wood", Content.Tiles.Wood);

@@ -3,7 +3,7 @@ namespace ColdBore.Content;
 /// <summary>The container port's colours: rusty reds, faded blues and greys over pale concrete, under a hazy sky.</summary>
 static class PortPalette
 {
-    public static Color Concrete { get; } = Color.Hex(0xB8B4AC);
+    public static Color Concrete { get; } = Color.Hex(0x958F86);
     public static Color DarkConcrete { get; } = Color.Hex(0x8F8C86);
     public static Color QuayFace { get; } = Color.Hex(0x7E7B76);
     public static Color Asphalt { get; } = Color.Hex(0x6E6E6C);
@@ -25,7 +25,7 @@ static class PortPalette
     public static Color CraneWhite { get; } = Color.Hex(0xE2E2DC);
     public static Color Interior { get; } = Color.Hex(0x26282A);
     public static Color Wood { get; } = Color.Hex(0x9A7A55);
-    public static Color Water { get; } = Color.Hex(0x4F7F8A);
+    public static Color Water { get; } = Color.Hex(0x4A6F78);
     public static Color SeaFloor { get; } = Color.Hex(0x2C3E44);
     public static Color FarLand { get; } = Color.Hex(0x8E9A98);
     public static Color Haze { get; } = Color.Hex(0xC5CED6);

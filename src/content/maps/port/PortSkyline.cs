@@ -96,8 +96,8 @@ static class PortSkyline
             var angle = dice.Range(120f, 240) * ToRadians;
             var distance = dice.Range(140f, 210);
             var place = new Vector3(MathF.Sin(angle) * distance, -0.05f, MathF.Cos(angle) * distance);
-            far.Color = (i % 3) switch { 0 => PortPalette.Cream, 1 => PortPalette.PaleGrey, _ => PortPalette.BrickRed * 1.1f } * 0.92f;
-            far.BoxOn(place, new(dice.Range(8f, 16), dice.Range(8f, 30), dice.Range(8f, 16)));
+            far.Color = (i % 3) switch { 0 => PortPalette.Cream, 1 => PortPalette.SlateGrey, _ => PortPalette.BrickRed } * 0.8f;
+            far.BoxOn(place, new(dice.Range(8f, 16), dice.Range(6f, 18), dice.Range(8f, 16)));
         }
         // A chimney and a water tower break the roofline.
         far.Color = PortPalette.BrickRed;
