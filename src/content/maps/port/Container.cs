@@ -11,8 +11,8 @@ static class Container
     const int DoorBars = 4;
 
     /// <summary>A container standing on <paramref name="foot"/>, its length along x, or along z when <paramref name="turned"/>;
-    /// the doors at its +x end (or -x when <paramref name="doorsBack"/>).</summary>
-    public static void Build(MeshBuilder sheet, Vector3 foot, float length, bool turned, Color paint, bool doorsBack = false)
+    /// the doors at its +x end (or -x when <paramref name="doorsBack"/>). One seen only from afar leaves out posts and bars.</summary>
+    public static void Build(MeshBuilder sheet, Vector3 foot, float length, bool turned, Color paint, bool doorsBack = false, bool detailed = true)
     {
         sheet.Push(foot, new Vector3(0, (turned ? 90 : 0) + (doorsBack ? 180 : 0), 0));
         var (hl, hw) = (length / 2, Width / 2);
@@ -21,6 +21,13 @@ static class Container
 
         // The frame is the paint a shade darker, worn at the corners.
         sheet.Color = paint * 0.72f;
+        if (!detailed)
+        {
+            sheet.Box(new(0, Height - Rail / 2, 0), new(length, Rail, Width + 0.02f), skipBottom: true);
+            sheet.Solid(new(0, Height / 2, 0), new(length, Height, Width), Layers.Metal);
+            sheet.Pop();
+            return;
+        }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
             sheet.Box(new(x * (hl - Post / 2), Height / 2, z * (hw - Post / 2)), new(Post, Height, Post));
         foreach (var z in (ReadOnlySpan<float>)[1, -1])
@@ -37,7 +44,8 @@ static class Container
         {
             var z = (i - (DoorBars - 1) / 2f) * (Width - 0.5f) / (DoorBars - 1);
             sheet.Box(new(hl + 0.01f, Height / 2, z), new(0.05f, Height - 0.35f, 0.05f));
-            sheet.Box(new(hl + 0.05f, Height * 0.42f, z + 0.08f), new(0.05f, 0.07f, 0.2f));
+            if (i is 1 or 2)
+                sheet.Box(new(hl + 0.05f, Height * 0.42f, z + 0.08f), new(0.05f, 0.07f, 0.2f));
         }
         sheet.Solid(new(0, Height / 2, 0), new(length, Height, Width), Layers.Metal);
         sheet.Pop();

@@ -25,11 +25,24 @@ static class MooredShip
         steel.Box(new(0, Freeboard + 0.5f, 0), new(Beam + 0.7f, 1, 0.2f));
         steel.Pop();
 
+        // Plate seams down the quay side, a white line under the rail, and mooring lines to the bollards.
+        steel.Color = PortPalette.DeepBlue * 0.62f;
+        for (var x = Stern + 4; x < Bow - 2; x += 7)
+            steel.Box(new(x, (PortGround.WaterLevel + Freeboard) / 2, Side - 0.32f), new(0.08f, Freeboard - PortGround.WaterLevel - 0.6f, 0.04f));
+        steel.Color = PortPalette.CraneWhite * 0.9f;
+        steel.Box(new((Stern + Bow) / 2, Freeboard - 0.6f, Side - 0.33f), new(Bow - Stern - 1, 0.25f, 0.04f));
+        // Bollard and fairlead x, in metres: a stern line, a spring and a head line.
+        kit.Plain.Color = PortPalette.Cream * 0.8f;
+        foreach (var (bollard, fairlead) in (ReadOnlySpan<(float, float)>)[(26, Stern + 1), (35, 42), (44, 55)])
+            Props.Cable(kit.Plain, new(bollard, 0.9f, PortGround.QuayEdge - 0.25f), new(fairlead, Freeboard - 0.2f, Side - 0.3f), 0.6f, 0.07f);
+
         // The bridge at the stern, white with a band of dark windows, and a funnel.
         steel.Color = PortPalette.CraneWhite;
         steel.BoxOn(new(Stern + 5, Freeboard, middle), new(8, 9, Beam - 1));
         steel.Color = PortPalette.Interior;
         steel.Box(new(Stern + 9.02f, Freeboard + 7.6f, middle), new(0.05f, 1, Beam - 2));
+        for (var deck = 0; deck < 3; deck++)
+            steel.Box(new(Stern + 5, Freeboard + 2 + deck * 2.5f, Side + 0.48f), new(6.5f, 0.8f, 0.04f));
         steel.Color = PortPalette.RustRed;
         steel.BoxOn(new(Stern + 3, Freeboard + 9, middle), new(3, 4, 3));
 
@@ -42,7 +55,7 @@ static class MooredShip
                 for (var level = 0; level < levels; level++)
                 {
                     var foot = new Vector3(Stern + 16 + bay * (Container.Long + 0.6f), Freeboard + level * Container.Height, Side + 1.8f + row * (Container.Width + 0.3f));
-                    Container.Build(kit.Containers, foot, Container.Long, false, dice.Pick(PortPalette.Containers) * 0.95f);
+                    Container.Build(kit.Containers, foot, Container.Long, false, dice.Pick(PortPalette.Containers) * 0.95f, detailed: false);
                 }
             }
         }
