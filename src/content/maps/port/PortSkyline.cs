@@ -60,9 +60,9 @@ static class PortSkyline
     // Two more gantry cranes along the quay east and west, as simple frames.
     static void FarCranes(MeshBuilder far)
     {
-        foreach (var x in (ReadOnlySpan<float>)[-75, 85, 130])
+        foreach (var x in (ReadOnlySpan<float>)[-100, 90, 135])
         {
-            far.Color = x < 0 ? PortPalette.RustRed : PortPalette.CraneBlue;
+            far.Color = (x < 0 ? PortPalette.RustRed : PortPalette.CraneBlue) * 0.75f;
             foreach (var dx in (ReadOnlySpan<float>)[-7, 7])
             {
                 foreach (var z in (ReadOnlySpan<float>)[16, 28])
@@ -85,19 +85,24 @@ static class PortSkyline
         {
             var direction = new Vector3(MathF.Sin(angle * ToRadians), 0, MathF.Cos(angle * ToRadians));
             var distance = 260 + 30 * MathF.Sin(angle * 0.11f);
-            var height = 30 + 22 * MathF.Sin(angle * 0.07f + 1) + dice.Range(0f, 8);
-            far.Color = Color.Mix(PortPalette.FarLand, PortPalette.Haze, 0.3f);
+            var height = 22 + 14 * MathF.Sin(angle * 0.07f + 1) + dice.Range(0f, 6);
+            far.Color = PortPalette.FarLand * 0.7f;
             far.Push(direction * distance, new(0, angle + 90, 0));
-            far.Extrude([new(-45, -1), new(45, -1), new(25, height * 0.7f), new(0, height), new(-28, height * 0.75f)], 30);
+            // A rounded crest: steep at the foot, easing over the top.
+            far.Extrude([new(-50, -1), new(50, -1), new(38, height * 0.35f), new(22, height * 0.8f), new(6, height), new(-12, height * 0.95f),
+                new(-30, height * 0.65f), new(-42, height * 0.25f)], 30);
             far.Pop();
         }
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 28; i++)
         {
             var angle = dice.Range(120f, 240) * ToRadians;
             var distance = dice.Range(140f, 210);
             var place = new Vector3(MathF.Sin(angle) * distance, -0.05f, MathF.Cos(angle) * distance);
             far.Color = (i % 3) switch { 0 => PortPalette.Cream, 1 => PortPalette.SlateGrey, _ => PortPalette.BrickRed } * 0.8f;
-            far.BoxOn(place, new(dice.Range(8f, 16), dice.Range(6f, 18), dice.Range(8f, 16)));
+            var size = new Vector3(dice.Range(8f, 16), dice.Range(6f, 16), dice.Range(8f, 16));
+            far.BoxOn(place, size);
+            far.Color = PortPalette.SlateGrey * 0.7f;
+            far.BoxOn(place + new Vector3(0, size.Y, 0), new(size.X + 0.6f, 0.8f, size.Z + 0.6f));
         }
         // A chimney and a water tower break the roofline.
         far.Color = PortPalette.BrickRed;
