@@ -21,7 +21,7 @@ static class PortClutter
         (float X, float Z, float Yaw)[] barriers =
         [
             (-5.5f, -33, 0), (5.5f, -28, 0), (-6, -14, 90), (6, -8, 90), (-12, 9, 0), (0, 8, 0), (12, 7, 10), (-2, 20, 0),
-            (3, 24, 90), (-34, -27, 0), (27, -27, 0), (38, 13, 90), (-39, 12, 90), (-9, -30, 90),
+            (3, 24, 90), (-34, -27, 0), (27, -27, 0), (38, 16.5f, 90), (-39, 12, 90), (-9, -30, 90),
         ];
         foreach (var (x, z, yaw) in barriers)
         {
@@ -81,7 +81,7 @@ static class PortClutter
 
     static void Reels(MeshBuilder wood)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-12, -4), (12, -24), (30, 9), (-26, 15)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-12, -4), (12, -24), (30, 18.5f), (-26, 15)])
         {
             wood.Color = PortPalette.Wood * 0.8f;
             wood.Push(new Vector3(x, 0.8f, z - 0.45f));
