@@ -11,6 +11,9 @@ sealed class PortKit
     public MeshBuilder Concrete { get; }
     public MeshBuilder Cladding { get; }
     public MeshBuilder Steel { get; }
+
+    /// <summary>Roller shutters set deep in their doorways: the bake would blacken them from the walls all round.</summary>
+    public MeshBuilder Shutters { get; }
     public MeshBuilder Brick { get; }
     public MeshBuilder Wood { get; }
     public MeshBuilder Plain { get; }
@@ -25,6 +28,7 @@ sealed class PortKit
         Concrete = Kit.Part("concrete", Content.Tiles.Concrete);
         Cladding = Kit.Part("cladding", PortTiles.Sheet);
         Steel = Kit.Part("steel", null);
+        Shutters = Kit.Part("shutters", PortTiles.Sheet, baked: false);
         Brick = Kit.Part("brick", Content.Tiles.Stone);
         Wood = Kit.Part("wood", Content.Tiles.Wood);
         Plain = Kit.Part("plain", null);

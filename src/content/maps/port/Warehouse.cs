@@ -59,7 +59,14 @@ static class Warehouse
         for (var i = 0; i < doors; i++)
         {
             var x = max.X - spacing * (i + 0.5f);
-            kit.Cladding.Box(new(x, DoorHeight / 2, face + 0.05f), new(DoorWidth, DoorHeight, 0.1f));
+            kit.Shutters.Color = PortPalette.PaleGrey * 0.8f;
+            kit.Shutters.Box(new(x, DoorHeight / 2, face + 0.05f), new(DoorWidth, DoorHeight, 0.1f));
+            // Slats across the shutter, each a thin lip catching the light, and a painted bottom rail.
+            kit.Shutters.Color = PortPalette.PaleGrey * 0.6f;
+            for (var y = 0.5f; y < DoorHeight - 0.2f; y += 0.45f)
+                kit.Shutters.Box(new(x, y, face + 0.12f), new(DoorWidth - 0.04f, 0.05f, 0.04f));
+            kit.Shutters.Color = PortPalette.Warning * 0.85f;
+            kit.Shutters.Box(new(x, 0.12f, face + 0.12f), new(DoorWidth - 0.04f, 0.2f, 0.05f));
             // The shutter's box drum over the door.
             kit.Cladding.Color = PortPalette.Steel;
             kit.Cladding.Box(new(x, DoorHeight + 0.35f, max.Y + 0.25f), new(DoorWidth + 0.4f, 0.6f, 0.5f));
