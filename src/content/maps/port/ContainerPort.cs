@@ -18,7 +18,7 @@ public static class ContainerPort
     [
         new("gate", new(0, EyeHeight, -38), new(-3, 8, 0)),
         new("lane", new(-39, EyeHeight, -3.2f), new(-2, 88, 0)),
-        new("stacks", new(-24, ContainerYard.StackTop + EyeHeight, -10.6f), new(4, 60, 0)),
+        new("stacks", new(-24, ContainerYard.StackTop + EyeHeight, -11.8f), new(5, 55, 0)),
         new("crane-deck", new(9, Crane.DeckHeight + EyeHeight, 15.8f), new(10, 215, 0)),
         new("quay", new(31, EyeHeight, 24.5f), new(-4, 288, 0)),
         new("basin", new(-9, EyeHeight, 14), new(-3, 300, 0)),
