@@ -1,0 +1,67 @@
+namespace ColdBore.Content;
+
+/// <summary>What lies beyond the fence, never reached: a dense pine forest on rising hills and snowy mountains behind.</summary>
+static class ForestSkyline
+{
+    // Metres out from the middle: the near trees cast shadows over the fence; the far ones only fill the view.
+    const float NearFrom = 44.5f;
+    const float NearTo = 50;
+    const float FarTo = 80;
+    const float Spacing = 5;
+
+    // The share of far places left bare, so that the far forest costs less and shows its hills.
+    const float FarGaps = 0.5f;
+
+    public static void Build(ForestKit kit)
+    {
+        ForestGround.Hills(kit.Far);
+        Forest(kit);
+        Mountains(kit.Far);
+    }
+
+    // Trees on a jittered grid round the outpost: a close ring that throws shadows in, then sparser cones out to the hills.
+    static void Forest(ForestKit kit)
+    {
+        var dice = new Dice(31);
+        var seed = 100;
+        for (var x = -FarTo; x <= FarTo; x += Spacing)
+        {
+            for (var z = -FarTo; z <= FarTo; z += Spacing)
+            {
+                var at = new Vector2(x + dice.Range(-1.8f, 1.8f), z + dice.Range(-1.8f, 1.8f));
+                var outwards = MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y));
+                var near = outwards < NearTo;
+                if (outwards < NearFrom || (!near && dice.Chance(FarGaps)))
+                    continue;
+                var foot = new Vector3(at.X, ForestGround.Height(at.X, at.Y) - 0.4f, at.Y);
+                var height = dice.Range(9f, 15) + (near ? 0 : 4);
+                Pines.Tree(near ? kit.Trees : kit.Far, foot, height, near ? 2 : 1, 5, seed++);
+            }
+        }
+    }
+
+    static void Mountains(MeshBuilder far)
+    {
+        (float Angle, float Distance, float Width, float Height)[] peaks =
+        [
+            (10, 260, 140, 95), (48, 300, 120, 120), (85, 240, 110, 70), (130, 280, 160, 105), (175, 250, 120, 80),
+            (215, 290, 150, 125), (255, 250, 110, 85), (295, 280, 170, 110), (335, 250, 120, 90),
+        ];
+        var dice = new Dice(41);
+        foreach (var (angle, distance, width, height) in peaks)
+        {
+            var direction = new Vector3(MathF.Sin(angle * ToRadians), 0, MathF.Cos(angle * ToRadians));
+            var foot = direction * distance - new Vector3(0, 4, 0);
+            var r = width / 2;
+            var turn = new Vector3(0, dice.Range(0f, 360), 0);
+            var stretch = new Vector3(1, 1, dice.Range(0.55f, 0.8f));
+            // Rock below, then the snowfield from a little over half way up to the peak.
+            far.Color = ForestPalette.Mountain;
+            far.Push(foot, turn, stretch);
+            far.Lathe([new(0, 0), new(r, 0), new(r * 0.72f, height * 0.3f), new(r * 0.42f, height * 0.58f)], 7);
+            far.Color = ForestPalette.BlueSnow;
+            far.Lathe([new(r * 0.43f, height * 0.56f), new(r * 0.2f, height * 0.82f), new(0, height)], 7);
+            far.Pop();
+        }
+    }
+}
