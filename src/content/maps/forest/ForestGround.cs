@@ -12,7 +12,7 @@ static class ForestGround
     const float OuterReach = 225;
 
     // Metres: paths are this wide either side of their middle, and fade into the snow over the next metre.
-    const float PathHalfWidth = 1.1f;
+    const float PathHalfWidth = 1.4f;
     const float PathFade = 1.2f;
 
     /// <summary>Paths trodden between the gate, the yard, the cabins and the towers, as line segments.</summary>
@@ -49,8 +49,8 @@ static class ForestGround
         foreach (var (from, to) in Paths)
             path = MathF.Min(path, Distance(new(x, z), from, to));
         var trodden = 1 - Clamp01((path - PathHalfWidth) / PathFade);
-        var worn = Color.Mix(ForestPalette.Trodden, ForestPalette.Mud, Clamp01(0.6f - path * 0.5f));
-        return Color.Mix(snow, worn, trodden * 0.85f);
+        var worn = Color.Mix(ForestPalette.Trodden, ForestPalette.Mud, Clamp01(0.5f - path * 0.4f));
+        return Color.Mix(snow, worn, trodden * 0.7f);
     }
 
     static float Distance(Vector2 point, Vector2 from, Vector2 to)

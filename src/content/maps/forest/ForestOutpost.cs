@@ -21,10 +21,10 @@ public static class ForestOutpost
         new("yard", new(-4, EyeHeight, -12), new(-6, 40, 0)),
         new("west-cabins", new(-14, EyeHeight, -16), new(-2, 290, 0)),
         new("east-yard", new(24, EyeHeight, -15), new(-3, 340, 0)),
-        new("mast", new(18, EyeHeight, 2), new(-14, 300, 0)),
-        new("north", new(2, EyeHeight, 37), new(-2, 195, 0)),
-        new("tower-south-west", new(-35, OnDeck, -35), new(8, 45, 0)),
-        new("tower-north-east", new(35, OnDeck, 34), new(8, 220, 0)),
+        new("mast", new(15, EyeHeight, -2), new(-14, 330, 0)),
+        new("north", new(6, EyeHeight, 38.5f), new(-2, 195, 0)),
+        new("tower-south-west", new(-35, OnDeck, -35.8f), new(8, 60, 0)),
+        new("tower-north-east", new(35, OnDeck, 34.8f), new(8, 240, 0)),
     ];
 
     /// <summary>The watchtowers' deck middles and turns; an unturned tower's stair comes up from the south.</summary>
@@ -41,7 +41,7 @@ public static class ForestOutpost
         SkyLight = Color.Hex(0x8FB0DE),
         GroundLight = Color.Hex(0xB9C8DC),
         FogColor = Color.Hex(0xCBD8E6),
-        FogDensity = 0.009f,
+        FogDensity = 0.0065f,
         Sky = new Sky { Zenith = Color.Hex(0x5D8FCF), Horizon = Color.Hex(0xCBD8E6), Clouds = Color.Hex(0xF4F7FB), CloudCover = 0.22f },
         ShadowArea = new Box(new(-54, -2, -54), new(54, 34, 54)),
     };

@@ -5,8 +5,8 @@ static class ForestPalette
 {
     public static Color Snow { get; } = Color.Hex(0xF1F5FA);
     public static Color BlueSnow { get; } = Color.Hex(0xC9D8EA);
-    public static Color Trodden { get; } = Color.Hex(0xA9A59E);
-    public static Color Mud { get; } = Color.Hex(0x6E5B4A);
+    public static Color Trodden { get; } = Color.Hex(0xBDB2A2);
+    public static Color Mud { get; } = Color.Hex(0x6A5240);
     public static Color Logs { get; } = Color.Hex(0xA9734A);
     public static Color DarkLogs { get; } = Color.Hex(0x7A4E32);
     public static Color Planks { get; } = Color.Hex(0x9C7A58);
@@ -17,7 +17,7 @@ static class ForestPalette
     public static Color Bark { get; } = Color.Hex(0x5A4030);
     public static Color Stone { get; } = Color.Hex(0x8A8F96);
     public static Color DarkStone { get; } = Color.Hex(0x6C727A);
-    public static Color Sandbag { get; } = Color.Hex(0xA89A76);
+    public static Color Sandbag { get; } = Color.Hex(0x9C8C66);
     public static Color Olive { get; } = Color.Hex(0x5F6B45);
     public static Color Steel { get; } = Color.Hex(0x8E959C);
     public static Color MastRed { get; } = Color.Hex(0xC2452E);

@@ -3,24 +3,28 @@ namespace ColdBore.Content;
 /// <summary>Sandbags: single sacks, and low walls of them laid in staggered courses, snowed over on top.</summary>
 static class Sandbags
 {
-    const float Length = 0.62f;
-    const float Width = 0.36f;
-    const float Height = 0.2f;
+    const float Length = 0.55f;
+    const float Width = 0.34f;
+    const float Height = 0.21f;
+
+    // Metres left between neighbouring sacks, so that each reads as its own.
+    const float Gap = 0.04f;
 
     // A sack's cross-section: flattened and bulging, as a filled sack lies.
     static readonly Vector2[] Section =
     [
-        new(-Width / 2, 0.02f), new(-Width * 0.3f, 0), new(Width * 0.3f, 0), new(Width / 2, 0.02f),
-        new(Width / 2 + 0.02f, Height * 0.5f), new(Width * 0.35f, Height), new(-Width * 0.35f, Height), new(-Width / 2 - 0.02f, Height * 0.5f),
+        new(-Width * 0.42f, 0), new(Width * 0.42f, 0), new(Width / 2, Height * 0.3f), new(Width * 0.46f, Height * 0.72f),
+        new(Width * 0.28f, Height), new(-Width * 0.28f, Height), new(-Width * 0.46f, Height * 0.72f), new(-Width / 2, Height * 0.3f),
     ];
 
     /// <summary>One sack lying on a foot, its length along local x after <paramref name="yaw"/>; snow on it if asked.</summary>
     public static void Bag(MeshBuilder sacking, Vector3 foot, float yaw, bool snowy = false)
     {
         sacking.Push(foot, new(0, yaw + 90, 0));
-        sacking.Color = ForestPalette.Sandbag * (snowy ? 1.12f : 1);
-        sacking.Push(new Vector3(0, 0, -Length / 2));
-        sacking.Extrude(Section, Length);
+        var shade = 0.86f + 0.14f * MathF.Abs(MathF.Sin(foot.X * 3.1f + foot.Z * 1.7f + foot.Y * 5));
+        sacking.Color = Color.Mix(ForestPalette.Sandbag, ForestPalette.Olive, snowy ? 0.1f : 0.3f) * shade;
+        sacking.Push(new Vector3(0, 0, -(Length - Gap) / 2));
+        sacking.Extrude(Section, Length - Gap);
         sacking.Pop();
         sacking.Pop();
     }
