@@ -127,7 +127,7 @@ static class CabinBuilder
                 var along = course % 2 == 0;
                 var reach = Thickness + 2 * StubReach;
                 var size = along ? new Vector3(reach, StubSize, StubSize) : new Vector3(StubSize, StubSize, reach);
-                wood.Box(corner + new Vector3(0, y, 0), size);
+                wood.BoxOn(corner + new Vector3(0, y - StubSize / 2, 0), size);
             }
         }
     }

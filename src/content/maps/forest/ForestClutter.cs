@@ -5,6 +5,7 @@ static class ForestClutter
 {
     const float LogRadius = 0.22f;
     const float LogLength = 4.2f;
+    const int LogSides = 5;
 
     public static void Build(ForestKit kit)
     {
@@ -66,7 +67,10 @@ static class ForestClutter
             {
                 var z = (i - (count - 1) / 2f) * LogRadius * 2.02f;
                 kit.Wood.Color = ForestPalette.Bark * (0.9f + 0.12f * ((i + row) % 3));
-                kit.Wood.Tube(new(-half, y, z), new(half, y, z), LogRadius, 6);
+                kit.Wood.Tube(new(-half, y, z), new(half, y, z), LogRadius, LogSides, caps: false);
+                kit.Wood.Color = ForestPalette.LogEnd * (0.9f + 0.1f * ((i + row) % 2));
+                foreach (var x in (ReadOnlySpan<float>)[-half, half])
+                    LogEnd(kit.Wood, new(x, y, z), x);
             }
             top = y + LogRadius;
         }
@@ -82,5 +86,18 @@ static class ForestClutter
         kit.Wood.Solid(new(0, top / 2, 0), new(LogLength, top, width), Layers.Wood);
         kit.Snow.Pop();
         kit.Wood.Pop();
+    }
+
+    // The pale sawn face at a log's end, facing out along x.
+    static void LogEnd(MeshBuilder wood, Vector3 middle, float outwards)
+    {
+        Span<Vector3> corners = stackalloc Vector3[LogSides];
+        for (var i = 0; i < LogSides; i++)
+        {
+            // Listed the way round that makes the face look out of the log.
+            var angle = (outwards > 0 ? i : LogSides - i) * MathF.Tau / LogSides;
+            corners[i] = middle + new Vector3(0, MathF.Sin(angle), MathF.Cos(angle)) * LogRadius;
+        }
+        wood.Polygon(corners);
     }
 }

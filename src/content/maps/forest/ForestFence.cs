@@ -10,6 +10,9 @@ static class ForestFence
     const float GateWidth = 4.4f;
     const float GatePostHeight = 4.6f;
 
+    // Half the wire's thickness, in metres.
+    const float Wire = 0.012f;
+
     // The invisible boundary: this far out, this tall, in metres.
     const float EdgeDistance = 46;
     const float EdgeHeight = 40;
@@ -65,13 +68,14 @@ static class ForestFence
         }
         kit.Snow.Color = ForestPalette.Snow;
         kit.Snow.Box(new(from + length / 2, Height + 0.03f, Thickness / 2), new(length, 0.07f, 0.2f));
-        // Two strands of wire from post top to post top.
+        // Two strands of wire drawn tight from post top to post top along the whole run.
         kit.Plain.Color = ForestPalette.Cable;
-        for (var i = 0; i < posts; i++)
+        var path = new Vector3[posts + 1];
+        foreach (var y in (ReadOnlySpan<float>)[PostHeight - 0.35f, PostHeight - 0.05f])
         {
-            var (a, b) = (from + length * i / posts, from + length * (i + 1) / posts);
-            foreach (var y in (ReadOnlySpan<float>)[PostHeight - 0.35f, PostHeight - 0.05f])
-                Props.Cable(kit.Plain, new(a, y, -0.14f), new(b, y, -0.14f), 0.05f, 0.02f);
+            for (var i = 0; i <= posts; i++)
+                path[i] = new(from + length * i / posts, y, -0.14f);
+            kit.Plain.Sweep([new(-Wire, -Wire), new(Wire, -Wire), new(0, Wire)], path, caps: false);
         }
     }
 

@@ -6,9 +6,9 @@ static class ForestGround
     /// <summary>Half the width of the fenced outpost, in metres, to the fence line.</summary>
     public const float Inside = 42;
 
-    const float InnerCell = 2.8f;
-    // The hills' corners fall on the fence line, where they meet the inner ground, and every 15 m beyond it.
-    const float OuterCell = 15;
+    const float InnerCell = 3.2f;
+    // The hills' corners fall on the fence line, where they meet the inner ground, and every 20 m beyond it.
+    const float OuterCell = 20;
     const float OuterReach = 225;
 
     // Metres: paths are this wide either side of their middle, and fade into the snow over the next metre.

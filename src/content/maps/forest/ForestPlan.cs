@@ -35,8 +35,8 @@ static class ForestPlan
     public static IReadOnlyList<(Vector2 From, Vector2 To, int Courses)> Sandbags { get; } =
     [
         (new(-7.5f, -35), new(-3, -35), 3), (new(3, -35), new(7.5f, -35), 3), (new(-7.5f, -4), new(-3.5f, -4), 3),
-        (new(-7.5f, -4), new(-7.5f, 0), 3), (new(3.5f, 5), new(3.5f, 9), 3), (new(13, 14.5f), new(15.5f, 11.5f), 3),
-        (new(16, -3.5f), new(16, -8), 3), (new(-16, -12), new(-12, -13), 3), (new(-2, 16), new(2, 16), 3),
+        (new(-7.5f, -4), new(-7.5f, 0), 2), (new(3.5f, 5), new(3.5f, 9), 2), (new(13, 14.5f), new(15.5f, 11.5f), 3),
+        (new(16, -3.5f), new(16, -8), 3), (new(-16, -12), new(-12, -13), 2), (new(-2, 16), new(2, 16), 3),
         (new(10, -34), new(13.5f, -33), 3), (new(-32, 27), new(-28, 27), 2), (new(8, -10), new(11, -12), 2),
     ];
 

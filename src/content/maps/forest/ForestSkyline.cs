@@ -7,10 +7,10 @@ static class ForestSkyline
     const float NearFrom = 44.5f;
     const float NearTo = 50;
     const float FarTo = 80;
-    const float Spacing = 5;
+    const float Spacing = 5.5f;
 
     // The share of far places left bare, so that the far forest costs less and shows its hills.
-    const float FarGaps = 0.5f;
+    const float FarGaps = 0.75f;
 
     public static void Build(ForestKit kit)
     {
@@ -35,7 +35,7 @@ static class ForestSkyline
                     continue;
                 var foot = new Vector3(at.X, ForestGround.Height(at.X, at.Y) - 0.4f, at.Y);
                 var height = dice.Range(9f, 15) + (near ? 0 : 4);
-                Pines.Tree(near ? kit.Trees : kit.Far, foot, height, near ? 2 : 1, 5, seed++);
+                Pines.Tree(near ? kit.Trees : kit.Far, foot, height, near ? 2 : 1, near ? 5 : 4, seed++);
             }
         }
     }

@@ -13,8 +13,8 @@ static class Sandbags
     // A sack's cross-section: flattened and bulging, as a filled sack lies.
     static readonly Vector2[] Section =
     [
-        new(-Width * 0.42f, 0), new(Width * 0.42f, 0), new(Width / 2, Height * 0.3f), new(Width * 0.46f, Height * 0.72f),
-        new(Width * 0.28f, Height), new(-Width * 0.28f, Height), new(-Width * 0.46f, Height * 0.72f), new(-Width / 2, Height * 0.3f),
+        new(-Width * 0.42f, 0), new(Width * 0.42f, 0), new(Width / 2, Height * 0.45f),
+        new(Width * 0.3f, Height), new(-Width * 0.3f, Height), new(-Width / 2, Height * 0.45f),
     ];
 
     /// <summary>One sack lying on a foot, its length along local x after <paramref name="yaw"/>; snow on it if asked.</summary>

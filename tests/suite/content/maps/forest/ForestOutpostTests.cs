@@ -7,6 +7,9 @@ public class ForestOutpostTests
     const int MostTriangles = 36_000;
     const float FarthestFence = 60;
 
+    // From a tower in one corner, a level look runs the whole diagonal before it meets the far edge.
+    const float Diagonal = 135;
+
     static readonly int[] MaterialLayers = [Layers.World, Layers.Brick, Layers.Metal, Layers.Wood, Layers.Concrete, Layers.Sand];
 
     [Fact]
@@ -41,7 +44,8 @@ public class ForestOutpostTests
 
         Assert.InRange(across.X, NarrowestAcross, WidestAcross);
         Assert.InRange(across.Y, NarrowestAcross, WidestAcross);
-        Assert.InRange(triangles, MostTriangles / 2, MostTriangles);
+        Assert.True(triangles is >= MostTriangles / 2 and <= MostTriangles,
+            $"{triangles} triangles: " + string.Join(", ", ForestOutpost.Plan().Counts.Select(part => $"{part.Name} {part.Triangles}")));
         Assert.Empty(badLayers);
         Assert.InRange(eyeAboveGround, 1.4f, 1.65f);
     }
@@ -54,7 +58,7 @@ public class ForestOutpostTests
         {
             pilot.Launch(new LaunchOptions { Scene = ForestOutpost.Name });
             var starts = new List<(Vector3, float)> { (new(0, 1.6f, 0), FarthestFence) };
-            starts.AddRange(ForestOutpost.Lookouts.Select(lookout => (lookout.Position, WidestAcross)));
+            starts.AddRange(ForestOutpost.Lookouts.Select(lookout => (lookout.Position, Diagonal)));
             var missed = new List<string>();
             foreach (var (start, level) in starts)
             {
