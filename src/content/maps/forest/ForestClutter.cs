@@ -76,12 +76,12 @@ static class ForestClutter
         }
         kit.Snow.Color = ForestPalette.Snow;
         kit.Snow.Box(new(0, top, 0), new(LogLength - 0.3f, 0.08f, 0.34f));
-        kit.Wood.Color = ForestPalette.DarkLogs;
+        kit.Wood.Color = ForestPalette.Bark * 0.8f;
         var width = bottomRow * LogRadius * 2 + 0.2f;
         foreach (var x in (ReadOnlySpan<float>)[-half * 0.6f, half * 0.6f])
         {
             foreach (var z in (ReadOnlySpan<float>)[-width / 2, width / 2])
-                kit.Wood.Tube(new(x, -0.3f, z), new(x, top + 0.2f, z), 0.06f, 4);
+                kit.Wood.Tube(new(x, -0.3f, z), new(x, top + 0.2f, z), 0.045f, 4);
         }
         kit.Wood.Solid(new(0, top / 2, 0), new(LogLength, top, width), Layers.Wood);
         kit.Snow.Pop();

@@ -50,7 +50,7 @@ static class ForestGround
             path = MathF.Min(path, Distance(new(x, z), from, to));
         var trodden = 1 - Clamp01((path - PathHalfWidth) / PathFade);
         var worn = Color.Mix(ForestPalette.Trodden, ForestPalette.Mud, Clamp01(0.5f - path * 0.4f));
-        return Color.Mix(snow, worn, trodden * 0.7f);
+        return Color.Mix(snow, worn, trodden * 0.8f);
     }
 
     static float Distance(Vector2 point, Vector2 from, Vector2 to)

@@ -19,10 +19,10 @@ public static class ForestOutpost
     [
         new("gate", new(0, EyeHeight, -38.5f), new(-3, 8, 0)),
         new("yard", new(-4, EyeHeight, -12), new(-6, 40, 0)),
+        new("gate-yard", new(7, EyeHeight, -22), new(-3, 215, 0)),
         new("west-cabins", new(-14, EyeHeight, -16), new(-2, 290, 0)),
         new("east-yard", new(24, EyeHeight, -15), new(-3, 340, 0)),
         new("mast", new(15, EyeHeight, -2), new(-14, 330, 0)),
-        new("north", new(6, EyeHeight, 38.5f), new(-2, 195, 0)),
         new("tower-south-west", new(-35, OnDeck, -35.8f), new(8, 60, 0)),
         new("tower-north-east", new(35, OnDeck, 34.8f), new(8, 240, 0)),
     ];
@@ -55,6 +55,7 @@ public static class ForestOutpost
         foreach (var (middle, yaw) in ForestPlan.Towers)
             Watchtower.Build(kit, middle, yaw);
         RadioMast.Build(kit);
+        Truck.Build(kit, new(-8.5f, -27), 20);
         ForestFence.Build(kit);
         ForestClutter.Build(kit);
         ForestSkyline.Build(kit);

@@ -5,7 +5,7 @@ static class ForestPalette
 {
     public static Color Snow { get; } = Color.Hex(0xF1F5FA);
     public static Color BlueSnow { get; } = Color.Hex(0xC9D8EA);
-    public static Color Trodden { get; } = Color.Hex(0xBDB2A2);
+    public static Color Trodden { get; } = Color.Hex(0xB3A592);
     public static Color Mud { get; } = Color.Hex(0x6A5240);
     public static Color Logs { get; } = Color.Hex(0xA9734A);
     public static Color DarkLogs { get; } = Color.Hex(0x7A4E32);

@@ -56,12 +56,21 @@ static class ForestSkyline
             var turn = new Vector3(0, dice.Range(0f, 360), 0);
             var stretch = new Vector3(1, 1, dice.Range(0.55f, 0.8f));
             // Rock below, then the snowfield from a little over half way up to the peak.
-            far.Color = ForestPalette.Mountain;
-            far.Push(foot, turn, stretch);
-            far.Lathe([new(0, 0), new(r, 0), new(r * 0.72f, height * 0.3f), new(r * 0.42f, height * 0.58f)], 7);
-            far.Color = ForestPalette.BlueSnow;
-            far.Lathe([new(r * 0.43f, height * 0.56f), new(r * 0.2f, height * 0.82f), new(0, height)], 7);
-            far.Pop();
+            Peak(far, foot, turn, stretch, r, height);
+            // A lower shoulder beside each peak breaks the cone into a ridge.
+            var aside = new Vector3(direction.Z, 0, -direction.X) * r * dice.Range(-0.7f, 0.7f);
+            Peak(far, foot + aside + direction * r * 0.2f, turn + new Vector3(0, 25, 0), stretch, r * 0.7f, height * dice.Range(0.55f, 0.75f));
         }
+    }
+
+    // Grey-blue rock below, then the snowfield from a little over half way up to the summit.
+    static void Peak(MeshBuilder far, Vector3 foot, Vector3 turn, Vector3 stretch, float r, float height)
+    {
+        far.Push(foot, turn, stretch);
+        far.Color = ForestPalette.Mountain;
+        far.Lathe([new(0, 0), new(r, 0), new(r * 0.72f, height * 0.3f), new(r * 0.42f, height * 0.58f)], 6);
+        far.Color = ForestPalette.BlueSnow;
+        far.Lathe([new(r * 0.43f, height * 0.56f), new(r * 0.2f, height * 0.82f), new(0, height)], 6);
+        far.Pop();
     }
 }
