@@ -23,6 +23,10 @@ static class CabinBuilder
     const float StubSize = 0.24f;
     const float StubSpacing = 0.5f;
 
+    // How high the drift against the back wall lies, and how far out it reaches, in metres.
+    const float DriftHeight = 0.55f;
+    const float DriftReach = 1.3f;
+
     public static void Build(ForestKit kit, Cabin cabin)
     {
         var floor = ForestGround.Height(cabin.X, cabin.Z);
@@ -36,6 +40,7 @@ static class CabinBuilder
         Roof(kit, cabin, halfLength, halfDepth);
         Chimney(kit, cabin, halfLength, halfDepth);
         Step(kit.Wood, cabin, halfDepth);
+        Drift(kit.Snow, cabin, halfDepth);
         kit.Logs.Solid(new(0, WallHeight / 2, 0), new(cabin.Length, WallHeight + 0.2f, cabin.Depth), Layers.Wood);
         kit.Pop();
     }
@@ -217,5 +222,14 @@ static class CabinBuilder
         wood.Color = ForestPalette.DarkLogs;
         wood.BoxOn(new(-halfLength - 0.5f, 1.1f, 0), new(0.9f, 0.08f, 2.4f));
         wood.Solid(new(-halfLength - 0.5f, 0.6f, 0), new(0.8f, 1.2f, 2.2f), Layers.Wood);
+    }
+
+    // Snow banked against the back wall, where the wind drops it in the lee.
+    static void Drift(MeshBuilder snow, Cabin cabin, float halfDepth)
+    {
+        snow.Color = Color.Mix(ForestPalette.Snow, ForestPalette.BlueSnow, 0.4f);
+        snow.Push(new(-cabin.Length / 2 - 0.2f, -0.05f, halfDepth), new(0, 90, 0));
+        snow.Extrude([new(0, 0), new(0, DriftHeight), new(-DriftHeight * 0.6f, DriftHeight * 0.55f), new(-DriftReach, 0)], cabin.Length + 0.4f);
+        snow.Pop();
     }
 }

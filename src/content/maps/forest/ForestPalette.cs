@@ -32,6 +32,6 @@ static class ForestPalette
     /// <summary>Window glass, catching a little of the sky.</summary>
     public static Color Glass { get; } = Color.Hex(0x4A5F78);
 
-    public static Color Mountain { get; } = Color.Hex(0x6F7E92);
+    public static Color Mountain { get; } = Color.Hex(0x4F5E74);
     public static Color Cable { get; } = Color.Hex(0x25272A);
 }
