@@ -228,8 +228,8 @@ static class CabinBuilder
     static void Drift(MeshBuilder snow, Cabin cabin, float halfDepth)
     {
         snow.Color = Color.Mix(ForestPalette.Snow, ForestPalette.BlueSnow, 0.4f);
-        snow.Push(new(-cabin.Length / 2 - 0.2f, -0.05f, halfDepth), new(0, 90, 0));
-        snow.Extrude([new(0, 0), new(0, DriftHeight), new(-DriftHeight * 0.6f, DriftHeight * 0.55f), new(-DriftReach, 0)], cabin.Length + 0.4f);
+        snow.Push(new(-cabin.Length / 2 + 0.1f, -0.05f, halfDepth), new(0, 90, 0));
+        snow.Extrude([new(0, 0), new(0, DriftHeight), new(-DriftHeight * 0.6f, DriftHeight * 0.55f), new(-DriftReach, 0)], cabin.Length - 0.2f);
         snow.Pop();
     }
 }

@@ -20,7 +20,7 @@ public static class ForestOutpost
         new("gate", new(0, EyeHeight, -38.5f), new(-3, 8, 0)),
         new("yard", new(-4, EyeHeight, -12), new(-6, 40, 0)),
         new("gate-yard", new(7, EyeHeight, -22), new(-3, 215, 0)),
-        new("west-cabins", new(-14, EyeHeight, -16), new(-2, 290, 0)),
+        new("tower-stair", new(-32, EyeHeight, -20), new(-12, 190, 0)),
         new("east-yard", new(24, EyeHeight, -15), new(-3, 340, 0)),
         new("mast", new(15, EyeHeight, -2), new(-14, 330, 0)),
         new("tower-south-west", new(-35, OnDeck, -35.8f), new(8, 60, 0)),

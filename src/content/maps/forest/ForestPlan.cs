@@ -51,7 +51,7 @@ static class ForestPlan
     public static IReadOnlyList<(float X, float Z, int Stack, float Yaw)> Crates { get; } =
     [
         (5, -30, 2, 10), (-17, -24, 1, 30), (18, -10, 2, 0), (-8.5f, 6, 1, 15), (12, 20, 2, 40), (-30, 31, 1, 5),
-        (32, -19, 2, 20), (26, -35, 1, 0), (-2.5f, -18, 2, 25), (-36, -28, 1, 10), (36, 16, 1, 35), (2.5f, 1.5f, 2, 30), (-3.5f, 6, 1, 10),
+        (32, -19, 2, 20), (26, -35, 1, 0), (-2.5f, -18, 2, 25), (-37.8f, -28, 1, 10), (36, 16, 1, 35), (2.5f, 1.5f, 2, 30), (-3.5f, 6, 1, 10),
     ];
 
     /// <summary>Piles of felled logs lying east-west, with how many logs in the bottom row.</summary>
