@@ -19,6 +19,22 @@ static class ForestClutter
         Crates(kit);
         foreach (var (x, z, logs, yaw) in ForestPlan.LogPiles)
             LogPile(kit, new(x, z), logs, yaw);
+        foreach (var (x, z, size) in ForestPlan.Shrubs)
+            Shrub(kit, new(x, ForestGround.Height(x, z) - 0.1f, z), size);
+    }
+
+    // A low dark bush bowed under a cap of snow.
+    static void Shrub(ForestKit kit, Vector3 foot, float size)
+    {
+        var r = size / 2;
+        kit.Plain.Color = ForestPalette.DarkPine * (0.8f + 0.2f * MathF.Abs(MathF.Sin(foot.X + foot.Z)));
+        kit.Plain.Push(foot, new(0, foot.X * 37, 0));
+        kit.Plain.Lathe([new(r * 0.7f, 0), new(r, size * 0.3f), new(r * 0.75f, size * 0.5f)], 5);
+        kit.Plain.Pop();
+        kit.Snow.Color = ForestPalette.Snow;
+        kit.Snow.Push(foot, new(0, foot.X * 37, 0));
+        kit.Snow.Lathe([new(r * 0.78f, size * 0.48f), new(r * 0.4f, size * 0.66f), new(0, size * 0.7f)], 5);
+        kit.Snow.Pop();
     }
 
     static void Crates(ForestKit kit)

@@ -59,4 +59,11 @@ static class ForestPlan
     [
         (-20, -14, 4, 90), (6, -14, 3, 20), (-14, 26, 4, 0), (34, -12, 3, 90),
     ];
+
+    /// <summary>Low snowed-over bushes and stumps, which break up the open snow but stop nothing.</summary>
+    public static IReadOnlyList<(float X, float Z, float Size)> Shrubs { get; } =
+    [
+        (-6, -37, 1.2f), (8, -38.5f, 1), (-19, -31, 1.4f), (-14, -2, 0.9f), (12.5f, -4, 1.1f), (-8, 14, 1.3f), (16, 25, 1),
+        (30, 30, 1.4f), (-31, 1, 1.1f), (36.5f, -25, 1.2f), (-2, 35, 1.3f), (20, -39, 1), (38.5f, 8, 1.2f), (-26, 30.5f, 1),
+    ];
 }

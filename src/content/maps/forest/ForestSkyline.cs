@@ -10,7 +10,7 @@ static class ForestSkyline
     const float Spacing = 5.5f;
 
     // The share of far places left bare, so that the far forest costs less and shows its hills.
-    const float FarGaps = 0.75f;
+    const float FarGaps = 0.8f;
 
     public static void Build(ForestKit kit)
     {
