@@ -55,7 +55,7 @@ public static class ForestOutpost
         foreach (var (middle, yaw) in ForestPlan.Towers)
             Watchtower.Build(kit, middle, yaw);
         RadioMast.Build(kit);
-        Truck.Build(kit, new(-7.5f, -24.5f), 10);
+        ArmyTruck.Build(kit, new(-7.5f, -24.5f), 10);
         ForestFence.Build(kit);
         ForestClutter.Build(kit);
         ForestSkyline.Build(kit);

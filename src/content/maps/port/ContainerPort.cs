@@ -52,8 +52,8 @@ public static class ContainerPort
         PortWalls.Build(kit);
         PortClutter.Build(kit);
         MooredShip.Build(kit);
-        Truck.Build(kit, new(-1.5f, 0, -26), 0, PortPalette.BrickRed, PortPalette.DeepBlue);
-        Truck.Build(kit, new(40.5f, 0, 9.2f), 270, PortPalette.CraneWhite, PortPalette.Ochre);
+        ContainerTruck.Build(kit, new(-1.5f, 0, -26), 0, PortPalette.BrickRed, PortPalette.DeepBlue);
+        ContainerTruck.Build(kit, new(40.5f, 0, 9.2f), 270, PortPalette.CraneWhite, PortPalette.Ochre);
         PortSkyline.Build(kit);
         return kit.Kit;
     }

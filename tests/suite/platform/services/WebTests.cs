@@ -6,6 +6,9 @@ public class WebTests
 {
     const float ShortTimeOut = 0.5f;
 
+    // Enough for a quarter of a megabyte on a busy machine; only the silent server is meant to run out of time.
+    const float PatientTimeOut = 10;
+
     [Theory]
     [InlineData("ok", Web.DefaultMostBytes, LoopbackServer.Text, null)]
     [InlineData("missing", Web.DefaultMostBytes, null, "404")]
@@ -15,7 +18,7 @@ public class WebTests
     public async Task ADownloadBringsTheBodyOrSaysWhyNot(string path, long mostBytes, string? body, string? error)
     {
         using var server = new LoopbackServer();
-        var reply = await Web.GetAsync(server.Address + path, ShortTimeOut, mostBytes);
+        var reply = await Web.GetAsync(server.Address + path, path == "slow" ? ShortTimeOut : PatientTimeOut, mostBytes);
 
         Assert.Equal(body, reply.Bytes is { } bytes ? (path == "big" ? "" : Encoding.UTF8.GetString(bytes)) : null);
         Assert.True(error is null ? reply.Error is null : reply.Error!.Contains(error, StringComparison.Ordinal), reply.Error);

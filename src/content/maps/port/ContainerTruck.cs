@@ -2,7 +2,7 @@ namespace ColdBore.Content;
 
 /// <summary>A container lorry waiting in the lane: a tractor unit with its cab, tanks and stack, and a skeletal
 /// trailer carrying one long box.</summary>
-static class Truck
+static class ContainerTruck
 {
     const float WheelRadius = 0.5f;
     const float DeckHeight = 1.3f;

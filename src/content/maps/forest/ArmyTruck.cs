@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>An old olive army lorry parked in the snow: a blunt cab, a canvas-covered bed, six wheels and snow on top.</summary>
-static class Truck
+static class ArmyTruck
 {
     const float Width = 2.3f;
     const float Length = 6.4f;
