@@ -12,6 +12,9 @@ public sealed class GangsterQAnim : Component
     public string preAimName = "";
     public bool bReload, bTest, bDeath;
 
+    /// <summary>Looped while no state has asked for another clip.</summary>
+    const string IdleClip = "idle";
+
     ClipPlayer? player;
 
     protected override void OnCreated()
@@ -21,6 +24,8 @@ public sealed class GangsterQAnim : Component
         {
             player.Stop();
             player.Wrap = ClipWrap.Loop;
+            // Until its rules give it a state and a clip, the enemy stands at ease rather than in its modelling pose.
+            player.Play(IdleClip);
         }
         if (Owner.Get<GangsterQ>() is { } gangster)
             gangster.callback = playAnimByName;

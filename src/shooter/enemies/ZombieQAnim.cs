@@ -14,6 +14,9 @@ public sealed class ZombieQAnim : Component
     public ZombieQ? zombieQ;
     public ZBSound? zbSound;
 
+    /// <summary>Looped while no state has asked for another clip.</summary>
+    const string IdleClip = "idle";
+
     ClipPlayer? player;
 
     protected override void OnCreated()
@@ -23,6 +26,9 @@ public sealed class ZombieQAnim : Component
         {
             player.Stop();
             player.Wrap = ClipWrap.Once;
+            // Until its rules give it a state and a clip, the enemy stands at ease rather than in its modelling pose.
+            player[IdleClip].Wrap = ClipWrap.Loop;
+            player.Play(IdleClip);
         }
         zombieQ = Owner.Get<ZombieQ>();
         zbSound = Owner.Get<ZBSound>();
