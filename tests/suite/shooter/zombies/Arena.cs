@@ -11,9 +11,15 @@ static class Arena
 
     public static readonly Vector3 CrystalAt = new(0, 0, -14);
 
+    /// <summary>The crystal of the last arena opened, which leaves itself inactive outside the zombie mode.</summary>
+    public static SceneObject? CrystalObject;
+
     static readonly Box Area = new(new(-20, -1, -20), new(20, 5, 20));
 
-    /// <summary>Launches the game side in the arena in play in a mode, and returns the player's wounds.</summary>
+    /// <summary>
+    /// Launches the game side in the arena in play in a mode, whose match start has sent its first wave, and returns
+    /// the player's wounds. <paramref name="build"/> runs as the scene is built, before the match starts.
+    /// </summary>
     public static Wounds Open(Pilot pilot, Vector3 player, GameMode mode, Action? build = null)
     {
         GameLaunch.Start(pilot);
@@ -31,7 +37,7 @@ static class Arena
             games.Add(new ZombieQModeManager { zombies1 = [.. Zombies.All], bosss = [Zombies.Boss] });
             var result = new SceneObject("Result");
             result.Add(new OverUI { result = result.AddChild("Line").Add(new Label()) });
-            Crystal.Template.Create(CrystalAt);
+            CrystalObject = Crystal.Template.Create(CrystalAt);
             new SceneObject("Match").Add(new GamePlayR());
             build?.Invoke();
         }));
@@ -43,6 +49,14 @@ static class Arena
         body.AddChild("TowardTo", new(0, 1.5f, 0)).Tag = "TowardTo";
         GameR.gameState = GameState.GAMEPLAY;
         return wounds;
+    }
+
+    /// <summary>Takes the zombie mode's first wave off the field, uncounted, for a test of zombies of its own.</summary>
+    public static void ClearWave()
+    {
+        foreach (var zombie in ZombieQModeManager.zombieQModeManager!.zombiesList)
+            zombie.Owner.Destroy();
+        ZombieQModeManager.zombieQModeManager.zombiesList.Clear();
     }
 
     /// <summary>An enemy from its template, standing on the grid, facing +z, sent into a state before it starts.</summary>

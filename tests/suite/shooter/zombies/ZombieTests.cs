@@ -10,6 +10,7 @@ public class ZombieTests
         var (gaps, length, count, chasing) = Fresh.Get(pilot =>
         {
             var wounds = Arena.Open(pilot, new(0, 0, 1), GameMode.ZombieMode);
+            Arena.ClearWave();
             var zombie = Arena.Spawn<ZombieQ>(Zombies.Office, Vector3.Zero, RoleState.Fighting);
             zombie.attackforce = 3;
             pilot.Wait(4);
@@ -31,6 +32,7 @@ public class ZombieTests
         var (drawn, near, after, gone) = Fresh.Get(pilot =>
         {
             Arena.Open(pilot, new(0, 0, -18), GameMode.ZombieMode);
+            Arena.ClearWave();
             ZombieQ[] zombies =
             [
                 Arena.Spawn<ZombieQ>(Zombies.Worker, new(-5, 0, -5), RoleState.FindingPlayer),
@@ -61,6 +63,7 @@ public class ZombieTests
         var read = Fresh.Get(pilot =>
         {
             Arena.Open(pilot, new(0, 0, -18), GameMode.ZombieMode);
+            Arena.ClearWave();
             var zombie = Arena.Spawn<ZombieQ>(boss ? Zombies.Boss : Zombies.Office, Vector3.Zero, RoleState.FindingPlayer);
             pilot.Step();
             zombie.blood = 0.01f;
@@ -78,6 +81,7 @@ public class ZombieTests
         var (reacting, back) = Fresh.Get(pilot =>
         {
             Arena.Open(pilot, new(0, 0, -18), GameMode.ZombieMode);
+            Arena.ClearWave();
             var zombie = Arena.Spawn<ZombieQ>(Zombies.Worker, Vector3.Zero, RoleState.RandomWalk);
             pilot.Wait(1.1f);
             zombie.ApplyDamage(false);
@@ -96,6 +100,7 @@ public class ZombieTests
         var (worn, state) = Fresh.Get(pilot =>
         {
             var wounds = Arena.Open(pilot, new(0, 0, 18), GameMode.ZombieMode);
+            Arena.ClearWave();
             ZombieQModeManager.crystalBlood = 100;
             var zombie = Arena.Spawn<ZombieQ>(Zombies.Farmer, new(0, 0, -8), RoleState.FindingDestroyObj);
             zombie.attackforce = 10;
