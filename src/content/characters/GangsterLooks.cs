@@ -15,8 +15,6 @@ public static class GangsterLooks
         Shirt = Paint.Shiny(Color.Hex(0x1E1C1C), 90),
         Trousers = jeans,
         Boots = trainers,
-        Headgear = Headgear.Cap,
-        HeadgearPaint = Color.Hex(0xC0262A),
         Belt = Color.Hex(0x6B4A2A),
         Pouches = Color.Hex(0x1E1C1C),
     };
@@ -35,6 +33,11 @@ public static class GangsterLooks
 
     public static Color KnifeManBandana { get; } = Color.Hex(0x1E3E8C);
 
+    /// <summary>The caps, worn over the head as pieces of their own.</summary>
+    public static Color RiflemanCap { get; } = Color.Hex(0xC0262A);
+
+    public static Color SniperCap { get; } = Color.Hex(0x141414);
+
     /// <summary>A mustard jacket, grey trousers, a black cap and dark glasses.</summary>
     public static FigureLook Sniper { get; } = new()
     {
@@ -42,8 +45,6 @@ public static class GangsterLooks
         Shirt = Color.Hex(0xC89A2A),
         Trousers = Color.Hex(0x5E5E62),
         Boots = Color.Hex(0x2A2420),
-        Headgear = Headgear.Cap,
-        HeadgearPaint = Color.Hex(0x141414),
         Gloves = Color.Hex(0x2A2420),
         Belt = Color.Hex(0x2A2420),
     };

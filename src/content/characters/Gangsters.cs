@@ -15,6 +15,7 @@ public static class Gangsters
     public static Template Rifleman { get; } = new("GangsterRifle", root =>
     {
         var rig = Dress(root, GangsterLooks.Rifleman, armed: true);
+        HeadPieces.Cap(rig, GangsterLooks.RiflemanCap);
         root.Add(new GangsterSoundControllerNew());
         Arm(root, rig, new GangsterQ());
     });
@@ -31,6 +32,7 @@ public static class Gangsters
     public static Template Sniper { get; } = new("GangsterSniper", root =>
     {
         var rig = Dress(root, GangsterLooks.Sniper, armed: true);
+        HeadPieces.Cap(rig, GangsterLooks.SniperCap);
         HeadPieces.Sunglasses(rig);
         root.Add(new QGangsterSoundController
         {

@@ -17,8 +17,8 @@ public static class ZombieClips
     /// <summary>Bent at the waist, head thrust forward, arms reaching out at chest height.</summary>
     public static Pose Hunch { get; } = new Pose("hunch") { HipsOffset = new(0, -0.05f, 0) }
         .Turn(RigBone.Spine, 16).Turn(RigBone.Chest, 8).Turn(RigBone.Neck, -8).Turn(RigBone.Head, -4, 0, 10)
-        .TurnBoth(RigBone.LeftUpperArm, 0, 78, 22).TurnBoth(RigBone.LeftForearm, 0, 18, 0)
-        .TurnBoth(RigBone.LeftHand, 0, 0, 25);
+        .TurnBoth(RigBone.LeftUpperArm, 0, 80, -2).TurnBoth(RigBone.LeftForearm, 0, 10, 0)
+        .TurnBoth(RigBone.LeftHand, 0, 0, 30);
 
     /// <summary>The left arm hangs dead at the side; the right still reaches.</summary>
     static readonly Pose limp = Hunch.Copy("limp").Turn(RigBone.LeftUpperArm, 5, 10, 82).Turn(RigBone.LeftForearm, 0, 8, 0)
