@@ -31,6 +31,7 @@ public partial class GangsterQ : RoleImp
     protected override void OnStart()
     {
         StartRole();
+        StandOnGrid();
         var suffix = gtType == GType.GTM4 ? M4Suffix : "";
         AddClips(RoleAnim.DieAnim, dieClips, "");
         AddClips(RoleAnim.IdleAnim, idleClips, suffix);

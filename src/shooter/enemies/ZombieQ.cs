@@ -44,6 +44,7 @@ public partial class ZombieQ : RoleImp
     protected override void OnStart()
     {
         StartRole();
+        StandOnGrid();
         AddAnimName(RoleAnim.IdleAnim, "idle");
         if (IsBoss)
         {

@@ -115,4 +115,25 @@ public class ZombieTests
         Assert.True(worn < 100, $"the crystal kept {worn}");
         Assert.Equal("FindingPlayer", state);
     }
+
+    [Theory]
+    [InlineData(0, 1.5f, 6)]
+    [InlineData(4, 3, -4)]
+    public void AZombieMadeOffTheGroundStepsOntoItAndReachesThePlayer(float x, float y, float z)
+    {
+        var (lifted, near) = Fresh.Get(pilot =>
+        {
+            var wounds = Arena.Open(pilot, new(0, 0, -10), GameMode.ZombieMode);
+            Arena.ClearWave();
+            var zombie = Arena.Spawn<ZombieQ>(Zombies.Worker, new(x, y, z), RoleState.FindingPlayer);
+            pilot.Step();
+            var lifted = zombie.Owner.Position;
+            pilot.Wait(14);
+            return (lifted, RoleSight.Distance2Pos(zombie.Owner.Position, wounds.Owner.Position));
+        });
+
+        // Inside the wall, or hanging in the air: either way it stands on the ground at once.
+        Assert.InRange(lifted.Y, -0.05f, 0.05f);
+        Assert.True(near < 1.5f, $"the zombie stopped {near} m from the player");
+    }
 }
