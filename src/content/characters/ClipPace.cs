@@ -10,10 +10,12 @@ public sealed class ClipPace(ClipPlayer player, Strider strider, IReadOnlyDictio
     protected override void OnLateFrame()
     {
         var speed = strider.IsDestroyed ? 0 : strider.Velocity.Flat.Length();
-        foreach (var state in player.States)
+        // By index: a loop over the list's interface would make an enumerator every frame.
+        var states = player.States;
+        for (var i = 0; i < states.Count; i++)
         {
-            if (madeFor.TryGetValue(state.Name, out var pace))
-                state.Speed = speed / pace;
+            if (madeFor.TryGetValue(states[i].Name, out var pace))
+                states[i].Speed = speed / pace;
         }
     }
 }

@@ -23,7 +23,7 @@ public class GangsterTests
     }
 
     [Fact]
-    public void TheEliteCheckSendsGangstersToFightHideAndWanderWithTheEliteNumbers()
+    public void TheEliteCheckSendsGangstersToFightHideAndWanderWithTheEliteNumbersAndCountsTheirDeaths()
     {
         var read = Fresh.Get(pilot =>
         {
@@ -38,12 +38,16 @@ public class GangsterTests
             var hidingPlace = Arena.HidePoints.Min(point => RoleSight.Distance2Pos(hider.destination, point));
             var eliteShot = NumericalEliteModeManager.getAtk(Elite.gzCountOneWave, Elite.curWave);
             var numbers = (gangsters[0].blood, gangsters[0].defense, gangsters[0].attackforce - eliteShot);
-            return (steered, moved.All(metres => metres > 2), hidingPlace, numbers);
+            gangsters[1].blood = 0.01f;
+            gangsters[1].ApplyDamage(true);
+            var books = (EliteQModeManager.killedCount, EliteQModeManager.headshots, GangsterQModeManager.killedCount);
+            return (steered, moved.All(metres => metres > 2), hidingPlace, numbers, books);
         });
 
         Assert.Equal(("FindingPlayer RandomWalk Hide", true, 0f), (read.steered, read.Item2, read.hidingPlace));
         Assert.Equal((100f, 1f), (read.numbers.blood, read.numbers.defense));
         Assert.Equal(0, read.numbers.Item3);
+        Assert.Equal((1, 1, 0), read.books);
     }
 
     [Fact]
