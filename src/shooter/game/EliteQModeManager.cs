@@ -89,12 +89,21 @@ public sealed class EliteQModeManager : Component
         var m4 = Dice.Rules.Range(0, 2) == 1;
         var templates = m4 ? gangsterM4 : gangsterAK47;
         var made = templates[Dice.Rules.Range(0, templates.Length)].Create(pos, Quaternion.Identity);
+        gzList.Add(made);
+        // The first family's gangsters stand beside the first terrorist, with the same numbers.
+        if (made.Get<GangsterQ>() is { } first)
+        {
+            first.gtType = m4 ? GType.GTM4 : GType.GTAK47;
+            first.SetPlayerTag("Player");
+            first.SetTowardTag("TowardTo");
+            EliteGangsters.Equip(first, curWave, gzCountOneWave);
+            return;
+        }
         var gangster = made.Need<Terrorist>();
         gangster.gtType = m4 ? GType.GTM4 : GType.GTAK47;
         gangster.SetPlayerTag("Player");
         gangster.SetTowardTag("TowardTo");
         NumericalFactory.EquipZombieEliteModeNumerical(gangster, false, curWave, gzCountOneWave);
-        gzList.Add(made);
     }
 
     public void MakeZombie(Vector3 pos)
