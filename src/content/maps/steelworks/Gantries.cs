@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>The high ground: steel decks on columns with railings and toe boards, each reached by a flight of stairs.</summary>
-static class Gantries
+public static class Gantries
 {
     const float DeckThickness = 0.3f;
     const float RailHeight = 1.1f;
@@ -21,7 +21,7 @@ static class Gantries
         new(new(-25, 17), new(-5, 19.5f), 7, [(new(-25, 17), new(-9, 17)), (new(-25, 19.5f), new(-5, 19.5f)), (new(-5, 17), new(-5, 19.5f))], new(-7, 7), 0),
     ];
 
-    public static void Build(WorksKit kit)
+    internal static void Build(WorksKit kit)
     {
         foreach (var deck in Decks)
         {
@@ -38,7 +38,7 @@ static class Gantries
         var (min, max, top) = (deck.Min, deck.Max, deck.Height);
         var centre = new Vector3((min.X + max.X) / 2, top - DeckThickness / 2, (min.Y + max.Y) / 2);
         var size = new Vector3(max.X - min.X, DeckThickness, max.Y - min.Y);
-        steel.Color = SteelPalette.DarkSteel * 1.1f;
+        steel.Color = SteelPalette.Steel;
         steel.Floor(min, max, top, 2.5f);
         steel.Color = SteelPalette.Hazard * 0.8f;
         steel.Box(centre - new Vector3(0, 0.12f, 0), size + new Vector3(0.1f, -0.05f, 0.1f));

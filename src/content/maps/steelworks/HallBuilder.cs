@@ -118,8 +118,10 @@ static class HallBuilder
             if (shutter++ % 2 == 0)
             {
                 var drop = 2.2f + 1.3f * (shutter % 3);
+                kit.Sheet.Push(steel.Placement);
                 kit.Sheet.Color = SteelPalette.PaleSteel;
                 kit.Sheet.Box(new(opening.Left + opening.Width / 2, opening.Top - drop / 2, Thickness / 2), new(opening.Width, drop, 0.06f));
+                kit.Sheet.Pop();
             }
         }
         Sign(kit, hall, length);

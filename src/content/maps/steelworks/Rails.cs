@@ -80,7 +80,7 @@ static class Rails
         Bogie(kit, foot + new Vector3(0, 0, -2.8f), 3);
         Bogie(kit, foot + new Vector3(0, 0, 2.8f), 3);
         var steel = kit.Steel;
-        steel.Color = SteelPalette.DarkSteel * 1.1f;
+        steel.Color = SteelPalette.DarkRust * 1.4f;
         steel.Push(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(foot + new Vector3(0, 2.2f, -Length / 2)));
         steel.Lathe([new(0, 0), new(0.6f, 0.2f), new(1.4f, 2.4f), new(1.5f, 4.5f), new(1.4f, 6.6f), new(0.6f, 8.8f), new(0, 9)], 10, smooth: true);
         steel.Pop();

@@ -17,7 +17,7 @@ public static class Steelworks
     public static IReadOnlyList<Lookout> Lookouts { get; } =
     [
         new("gate", new(-3, EyeHeight, -36), new(-6, 22, 0)),
-        new("rails", new(-2, EyeHeight, -22), new(-4, 0, 0)),
+        new("rails", new(-4.5f, EyeHeight, -16), new(-4, 5, 0)),
         new("gantry", new(4, 5 + EyeHeight, -6.5f), new(6, 300, 0)),
         new("cast-house", new(20, 6.5f + EyeHeight, 12), new(6, 230, 0)),
         new("hall-bays", new(-16, EyeHeight, -14), new(-3, 330, 0)),
@@ -33,9 +33,9 @@ public static class Steelworks
         SunLight = Color.Hex(0xFF9E5C),
         SkyLight = Color.Hex(0x6E6A9A),
         GroundLight = Color.Hex(0x5A4438),
-        FogColor = Color.Hex(0xC98A6E),
+        FogColor = Color.Hex(0xD89068),
         FogDensity = 0.011f,
-        Sky = new Sky { Zenith = Color.Hex(0x35285E), Horizon = Color.Hex(0xE89160), Clouds = Color.Hex(0xC47A78), CloudCover = 0.4f },
+        Sky = new Sky { Zenith = Color.Hex(0x2C2058), Horizon = Color.Hex(0xF09A5C), Clouds = Color.Hex(0x9A6A86), CloudCover = 0.3f },
         ShadowArea = new Box(new(-50, -2, -50), new(50, 46, 50)),
     };
 

@@ -42,7 +42,7 @@ static class WorksGround
     /// <summary>The walkable yard inside the fence, shaded by what stands on it.</summary>
     public static Mesh Bake(OcclusionBake bake)
     {
-        var builder = new MeshBuilder { TileMetres = Content.Tiles.Concrete.Metres };
+        var builder = new MeshBuilder { TileMetres = WorksTiles.Cinders.Metres };
         var edge = Inside + 4;
         builder.Terrain(Height, new(-edge, -edge), new(edge, edge), InnerCell, Colour);
         bake.Apply(builder);
@@ -52,7 +52,7 @@ static class WorksGround
     /// <summary>Shows the ground, with its collider on the concrete layer.</summary>
     public static SceneObject Place(Mesh mesh)
     {
-        var ground = Scenery.Show("ground", mesh, Content.Tiles.Concrete.Material());
+        var ground = Scenery.Show("ground", mesh, WorksTiles.Cinders.Material());
         ground.Layer = Layers.Concrete;
         ground.Add(new MeshCollider(mesh));
         return ground;

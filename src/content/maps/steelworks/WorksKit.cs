@@ -26,8 +26,8 @@ sealed class WorksKit
 
     public WorksKit()
     {
-        Sheet = Kit.Part("sheet", Content.Tiles.Metal);
-        Steel = Kit.Part("steel", Content.Tiles.Concrete);
+        Sheet = Kit.Part("sheet", WorksTiles.Cladding);
+        Steel = Kit.Part("steel", WorksTiles.Plate);
         Brick = Kit.Part("brick", Content.Tiles.Stone);
         Concrete = Kit.Part("concrete", Content.Tiles.Concrete);
         Slabs = Kit.Part("slabs", Content.Tiles.Flagstones, baked: false);

@@ -46,7 +46,7 @@ static class Yard
     {
         const float Outer = 0.85f, Inner = 0.32f, Width = 1.2f;
         steel.Push(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(foot + new Vector3(0, Outer, -Width / 2)));
-        steel.Lathe([new(Inner, Width), new(Inner, 0), new(Outer - 0.05f, 0), new(Outer, 0.05f), new(Outer, Width - 0.05f), new(Outer - 0.05f, Width), new(Inner, Width)], 10);
+        steel.Lathe([new(Inner, Width), new(Inner, 0), new(Outer, 0), new(Outer, Width), new(Inner, Width)], 14);
         steel.Pop();
         steel.Solid(foot + new Vector3(0, Outer, 0), new(Outer * 1.8f, Outer * 2, Width), Layers.Metal);
     }
