@@ -7,6 +7,8 @@ public sealed class SteelworksViews : Scenario
     {
         pilot.Launch(new LaunchOptions { Scene = Steelworks.Name });
         var camera = Camera.Main ?? throw new InvalidOperationException("the steelworks has no camera");
+        // Four seconds, so that the stack's smoke has risen before the first picture.
+        pilot.Step(240);
         foreach (var lookout in Steelworks.Lookouts)
         {
             camera.Owner.Position = lookout.Position;

@@ -24,6 +24,47 @@ static class Furnace
             Stove(kit, stove);
         StackTower(kit, Stack);
         Downcomer(kit);
+        Incline(kit);
+    }
+
+    // The clad skip incline that feeds the furnace's top: a long slanting gallery from a loading pit in the yard,
+    // held up on two trestles, with a strip of lit windows down its side.
+    static void Incline(WorksKit kit)
+    {
+        const float Width = 2.6f;
+        var bottom = new Vector3(27, 1.2f, -7);
+        var top = Foot + new Vector3(2, BodyTop + 1, -BodyRadius * 0.5f);
+        var along = top - bottom;
+        var length = along.Length();
+        var turn = Quaternion.Between(Vector3.Forward, along);
+        var middle = (bottom + top) / 2;
+        kit.Sheet.Color = SteelPalette.RedCladding * 0.9f;
+        kit.Sheet.Push(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(middle));
+        kit.Sheet.Box(Vector3.Zero, new(Width, Width, length));
+        kit.Sheet.Solid(Vector3.Zero, new(Width, Width, length), Layers.Metal);
+        kit.Sheet.Pop();
+        kit.Glow.Push(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(middle));
+        kit.Glow.Color = SteelPalette.Sodium * 0.7f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            for (var z = -length / 2 + 2; z < length / 2 - 3; z += 3.2f)
+                kit.Glow.QuadFacing(new(side * (Width / 2 + 0.01f), 0.2f, z), new(side * (Width / 2 + 0.01f), 0.2f, z + 1.6f),
+                    new(side * (Width / 2 + 0.01f), 0.7f, z + 1.6f), new(side * (Width / 2 + 0.01f), 0.7f, z), new(side, 0, 0));
+        }
+        kit.Glow.Pop();
+
+        kit.Steel.Color = SteelPalette.Steel * 0.85f;
+        foreach (var t in (ReadOnlySpan<float>)[0.2f, 0.5f])
+        {
+            var at = bottom + along * t;
+            foreach (var dx in (ReadOnlySpan<float>)[-1.1f, 1.1f])
+                Gantries.Column(kit.Steel, new(at.X + dx, -0.1f, at.Z), at.Y - Width / 2 + 0.1f);
+            kit.Steel.Box(new(at.X, at.Y - Width / 2 - 0.15f, at.Z), new(2.8f, 0.3f, 0.4f));
+        }
+        // The loading pit's concrete head at the incline's foot.
+        kit.Concrete.Color = SteelPalette.Concrete * 0.7f;
+        kit.Concrete.BoxOn(new(bottom.X, -0.1f, bottom.Z - 1.5f), new(4, 1.4f, 3.5f));
+        kit.Concrete.Solid(new(bottom.X, 0.6f, bottom.Z - 1.5f), new(4, 1.4f, 3.5f), Layers.Concrete);
     }
 
     static void Body(WorksKit kit)

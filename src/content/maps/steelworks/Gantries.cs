@@ -38,8 +38,8 @@ public static class Gantries
         var (min, max, top) = (deck.Min, deck.Max, deck.Height);
         var centre = new Vector3((min.X + max.X) / 2, top - DeckThickness / 2, (min.Y + max.Y) / 2);
         var size = new Vector3(max.X - min.X, DeckThickness, max.Y - min.Y);
-        steel.Color = SteelPalette.Steel;
-        steel.Floor(min, max, top, 2.5f);
+        kit.Decks.Color = SteelPalette.PaleSteel * 0.9f;
+        kit.Decks.Floor(min, max, top, 40);
         steel.Color = SteelPalette.Hazard * 0.8f;
         steel.Box(centre - new Vector3(0, 0.12f, 0), size + new Vector3(0.1f, -0.05f, 0.1f));
         steel.Solid(centre, size, Layers.Metal);
@@ -105,6 +105,28 @@ public static class Gantries
         steel.Pop();
     }
 
+    // Steel plate treads with open risers between two channel stringers; bodies walk one ramp laid over the nosings.
+    static void OpenTreads(MeshBuilder steel, float rise, float run, int steps)
+    {
+        var (tread, step) = (run / steps, rise / steps);
+        steel.Color = SteelPalette.Steel * 1.1f;
+        for (var i = 0; i < steps; i++)
+            steel.Box(new(0, step * (i + 1) - 0.03f, tread * (i + 0.5f)), new(StairWidth, 0.06f, tread + 0.04f));
+        var slope = MathF.Atan2(rise, run);
+        var length = MathF.Sqrt(rise * rise + run * run);
+        var turn = Quaternion.FromAngles(-slope * ToDegrees, 0, 0);
+        steel.Color = SteelPalette.DarkSteel * 1.2f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            steel.Push(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(side * (StairWidth / 2 + 0.04f), rise / 2, run / 2));
+            steel.Box(new(0, 0, 0), new(0.08f, 0.3f, length + 0.3f));
+            steel.Pop();
+        }
+        const float RampThickness = 0.3f;
+        var normal = turn * Vector3.Up;
+        steel.Solid(new Vector3(0, rise / 2, run / 2) - normal * RampThickness / 2, new(StairWidth, RampThickness, length), Layers.Metal, turn);
+    }
+
     // Steel stairs from the deck's foot point, with stringers and a handrail each side.
     static void Flight(WorksKit kit, Deck deck)
     {
@@ -114,8 +136,7 @@ public static class Gantries
         var foot = new Vector3(deck.StairFoot.X, WorksGround.Height(deck.StairFoot.X, deck.StairFoot.Y), deck.StairFoot.Y);
         var rise = deck.Height - foot.Y;
         steel.Push(foot, new(0, deck.StairYaw, 0));
-        steel.Color = SteelPalette.DarkSteel * 1.2f;
-        steel.Stairs(StairWidth, rise, run, steps, Layers.Metal);
+        OpenTreads(steel, rise, run, steps);
         steel.Color = SteelPalette.Hazard;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -82,8 +82,16 @@ static class Rails
         var steel = kit.Steel;
         steel.Color = SteelPalette.DarkRust * 1.4f;
         steel.Push(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(foot + new Vector3(0, 2.2f, -Length / 2)));
-        steel.Lathe([new(0, 0), new(0.6f, 0.2f), new(1.4f, 2.4f), new(1.5f, 4.5f), new(1.4f, 6.6f), new(0.6f, 8.8f), new(0, 9)], 10, smooth: true);
+        steel.Lathe([new(0, 0), new(0.6f, 0.2f), new(1.4f, 2.4f), new(1.5f, 4.5f), new(1.4f, 6.6f), new(0.6f, 8.8f), new(0, 9)], 14, smooth: true);
         steel.Pop();
+        // Two girth bands where the shell rides in its cradles, and the mouth's lid on top.
+        steel.Color = SteelPalette.Soot * 1.4f;
+        foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f])
+        {
+            steel.Push(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(foot + new Vector3(0, 2.2f, z - 0.25f)));
+            steel.Lathe([new(1.47f, 0), new(1.47f, 0.5f)], 14);
+            steel.Pop();
+        }
         steel.Color = SteelPalette.Rust;
         steel.Box(foot + new Vector3(0, 3.75f, 0), new(1.2f, 0.2f, 1.6f));
         steel.Solid(foot + new Vector3(0, 1.9f, 0), new(3, 3.8f, Length), Layers.Metal);

@@ -12,7 +12,7 @@ static class SteelPalette
     public static Color Cladding { get; } = Color.Hex(0x6E8482);
     public static Color RedCladding { get; } = Color.Hex(0x8A3F2E);
     public static Color Concrete { get; } = Color.Hex(0x8A837A);
-    public static Color Yard { get; } = Color.Hex(0x6B645C);
+    public static Color Yard { get; } = Color.Hex(0x544A42);
     public static Color Slag { get; } = Color.Hex(0x4A403A);
     public static Color Cinder { get; } = Color.Hex(0x5A4A40);
     public static Color Brick { get; } = Color.Hex(0x7E4634);

@@ -16,8 +16,8 @@ public static class Steelworks
     /// <summary>Places to look from, at eye height on the ground or standing on the gantries.</summary>
     public static IReadOnlyList<Lookout> Lookouts { get; } =
     [
-        new("gate", new(-3, EyeHeight, -36), new(-6, 22, 0)),
-        new("rails", new(-4.5f, EyeHeight, -16), new(-4, 5, 0)),
+        new("gate", new(5, EyeHeight, -37), new(-7, 12, 0)),
+        new("rails", new(-4.5f, EyeHeight, -19), new(-4, 8, 0)),
         new("gantry", new(4, 5 + EyeHeight, -6.5f), new(6, 300, 0)),
         new("cast-house", new(20, 6.5f + EyeHeight, 12), new(6, 230, 0)),
         new("hall-bays", new(-16, EyeHeight, -14), new(-3, 330, 0)),
@@ -34,7 +34,7 @@ public static class Steelworks
         SkyLight = Color.Hex(0x6E6A9A),
         GroundLight = Color.Hex(0x5A4438),
         FogColor = Color.Hex(0xD89068),
-        FogDensity = 0.011f,
+        FogDensity = 0.0095f,
         Sky = new Sky { Zenith = Color.Hex(0x2C2058), Horizon = Color.Hex(0xF09A5C), Clouds = Color.Hex(0x9A6A86), CloudCover = 0.3f },
         ShadowArea = new Box(new(-50, -2, -50), new(50, 46, 50)),
     };
@@ -83,6 +83,7 @@ public static class Steelworks
         Scenery.Show("lamp glass", glow!, new Material { Glow = 1 }, root, castsShadow: false);
         WorksGround.Place(ground!);
         WorksLamps.Light();
+        WorksSmoke.Place();
 
         var eye = new SceneObject("Camera") { LocalPosition = Lookouts[0].Position, LocalAngles = Lookouts[0].Angles };
         eye.Add(new Camera { FieldOfView = 60, Far = 700 });

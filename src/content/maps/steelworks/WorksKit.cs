@@ -10,6 +10,8 @@ sealed class WorksKit
 
     /// <summary>Bare steel: beams, columns, railings, pipes and the furnace's shell.</summary>
     public MeshBuilder Steel { get; }
+    /// <summary>Deck plate: railed round, so the bake would wrongly shade it as if it lay in a trench.</summary>
+    public MeshBuilder Decks { get; }
     public MeshBuilder Brick { get; }
     public MeshBuilder Concrete { get; }
 
@@ -28,9 +30,10 @@ sealed class WorksKit
     {
         Sheet = Kit.Part("sheet", WorksTiles.Cladding);
         Steel = Kit.Part("steel", WorksTiles.Plate);
+        Decks = Kit.Part("decks", WorksTiles.Tread, baked: false);
         Brick = Kit.Part("brick", Content.Tiles.Stone);
         Concrete = Kit.Part("concrete", Content.Tiles.Concrete);
-        Slabs = Kit.Part("slabs", Content.Tiles.Flagstones, baked: false);
+        Slabs = Kit.Part("slabs", Content.Tiles.Concrete, baked: false);
         Wood = Kit.Part("wood", Content.Tiles.Wood);
         Plain = Kit.Part("plain", null);
         Far = Kit.Part("far", null, castsShadow: false, baked: false);

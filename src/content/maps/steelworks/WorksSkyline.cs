@@ -64,9 +64,15 @@ static class WorksSkyline
         {
             var foot = OnHills(70 + i * 8, -120 + i * 45, 0.5f);
             far.Push(foot);
-            far.Lathe([new(3, 0), new(0.8f, 22), new(0, 26)], 4);
-            far.Box(new(0, 18, 0), new(9, 0.4f, 0.4f));
-            far.Box(new(0, 14, 0), new(7, 0.4f, 0.4f));
+            // Four legs leaning in to a waist, a peak, two cross-arms and a brace each way.
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+            {
+                far.Tube(new(x * 3, 0, z * 3), new(x * 0.8f, 20, z * 0.8f), 0.15f, 3, caps: false);
+                far.Tube(new(x * 0.8f, 20, z * 0.8f), new(0, 26, 0), 0.12f, 3, caps: false);
+                far.Tube(new(x * 3, 0, z * 3), new(-x * 1.6f, 12, z * 1.6f), 0.08f, 3, caps: false);
+            }
+            far.Box(new(0, 20, 0), new(10, 0.4f, 0.4f));
+            far.Box(new(0, 15, 0), new(8, 0.4f, 0.4f));
             far.Pop();
         }
     }

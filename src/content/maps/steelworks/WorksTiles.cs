@@ -34,12 +34,26 @@ static class WorksTiles
         return Color.Mix(Grey(shade, 1, 1, 1), new Color(0.74f, 0.56f, 0.44f) * shade, scale * 0.5f);
     });
 
+    /// <summary>Chequer plate for decks: raised lozenges laid in alternate directions, 0.6 m to a repeat.</summary>
+    public static TilingTexture Tread { get; } = TilingTexture.Paint(Size, 0.6f, (u, v) =>
+    {
+        var (cu, cv) = (u * 6, v * 6);
+        var (x, y) = ((int)cu, (int)cv);
+        var (fu, fv) = (cu - x - 0.5f, cv - y - 0.5f);
+        // Each cell holds one lozenge, leaning one way or the other as on real plate.
+        var lean = (x + y) % 2 == 0 ? fu + fv : fu - fv;
+        var across = (x + y) % 2 == 0 ? fu - fv : fu + fv;
+        var raised = MathF.Abs(lean) < 0.32f && MathF.Abs(across) < 0.07f;
+        var wear = new Noise(231, 4).Layered(u, v, 3);
+        return Grey((raised ? 1.0f : 0.8f) * (0.9f + 0.1f * wear), 1, 1, 1);
+    });
+
     /// <summary>Cinders and ash: fine grit with darker clinker and paler dust.</summary>
     public static TilingTexture Cinders { get; } = TilingTexture.Paint(Size, 4, (u, v) =>
     {
         var patches = new Noise(221, 4).Layered(u, v, 4);
         var grit = new Noise(222, 128).At(u * 128, v * 128);
-        var clinker = new Noise(223, 48).At(u * 48, v * 48) > 0.8f ? 0.78f : 1;
+        var clinker = new Noise(223, 48).At(u * 48, v * 48) > 0.8f ? 0.88f : 1;
         return Grey((0.8f + 0.12f * patches + 0.08f * grit) * clinker, 1, 0.97f, 0.95f);
     });
 

@@ -11,6 +11,7 @@ static class Yard
         Drums(kit);
         Bins(kit);
         Cables(kit);
+        Stains(kit);
     }
 
     static float Floor(float x, float z) => WorksGround.Height(x, z);
@@ -55,7 +56,7 @@ static class Yard
     {
         (float X, float Z, float Yaw, int Tiers)[] stacks =
         [
-            (-17, -26, 0, 3), (-4, -15, 90, 2), (6, -30, 0, 2), (22, -12, 80, 3), (-12, 14, 0, 2), (4, 20, 90, 1), (-24, 25, 10, 2), (20, 4, 0, 2),
+            (-17, -26, 0, 3), (-9, -14, 90, 2), (6, -30, 0, 2), (22, -12, 80, 3), (-12, 14, 0, 2), (4, 20, 90, 1), (-24, 25, 10, 2), (20, 4, 0, 2),
             (-34, 17, 90, 1), (10, -20, 30, 2),
         ];
         var dice = new Dice(41);
@@ -139,6 +140,32 @@ static class Yard
             steel.Pop();
         }
     }
+
+    // Dark patches of oil, rust and spilt slag on the cinders, so that the yard floor is not one even colour.
+    static void Stains(WorksKit kit)
+    {
+        var dice = new Dice(63);
+        Span<Vector3> corners = stackalloc Vector3[7];
+        for (var i = 0; i < 46; i++)
+        {
+            var (x, z) = (dice.Range(-38f, 38), dice.Range(-38f, 38));
+            var radius = dice.Range(0.8f, 2.6f);
+            // Not on the heaps, whose slopes a flat patch would cut through.
+            if (WorksGround.Height(x, z) > 0.1f)
+                continue;
+            kit.Plain.Color = dice.Pick(StainColours) * dice.Range(0.85f, 1.1f);
+            for (var c = 0; c < corners.Length; c++)
+            {
+                var angle = -c * MathF.Tau / corners.Length;
+                var r = radius * dice.Range(0.6f, 1.1f);
+                var (px, pz) = (x + MathF.Cos(angle) * r, z + MathF.Sin(angle) * r * 0.8f);
+                corners[c] = new(px, WorksGround.Height(px, pz) + 0.025f, pz);
+            }
+            kit.Plain.Polygon(corners);
+        }
+    }
+
+    static readonly Color[] StainColours = [Color.Hex(0x3A3430), Color.Hex(0x4E3428), Color.Hex(0x2E2C2C), Color.Hex(0x5A4A3A)];
 
     // Power cables sagging from the halls to the lamp posts and across to the furnace.
     static void Cables(WorksKit kit)
