@@ -23,7 +23,7 @@ public static class Steelworks
         new("hall-bays", new(-16, EyeHeight, -14), new(-3, 330, 0)),
         new("pipe-bridge", new(-22, 7 + EyeHeight, 18.2f), new(10, 125, 0)),
         new("shed", new(24, EyeHeight, -18), new(-2, 200, 0)),
-        new("slag-heap", new(-10, WorksGround.Heaps[0].Height + EyeHeight, -30), new(2, 40, 0)),
+        new("slag-heap", new(-10, WorksGround.Height(-10, -30) + EyeHeight, -30), new(2, 40, 0)),
     ];
 
     public static Atmosphere Air { get; } = new()

@@ -27,7 +27,11 @@ static class WorksGround
         {
             var d = Vector2.Distance(new(x, z), centre) / radius;
             if (d < 1)
-                heaps = MathF.Max(heaps, height * Ease(1 - d) * (1 + 0.08f * MathF.Sin(x * 1.7f + z * 1.3f)));
+            {
+                // Tipped heaps: a flattish top where the last loads were levelled, on sloping flanks.
+                var flank = Ease(MathF.Min(1, (1 - d) * 1.8f));
+                heaps = MathF.Max(heaps, height * flank * (1 + 0.06f * (1 - flank) * MathF.Sin(x * 1.7f + z * 1.3f)));
+            }
         }
         var beyond = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - (Inside + 4);
         if (beyond <= 0)

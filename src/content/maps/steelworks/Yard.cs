@@ -145,7 +145,7 @@ static class Yard
     static void Stains(WorksKit kit)
     {
         var dice = new Dice(63);
-        Span<Vector3> corners = stackalloc Vector3[7];
+        Span<Vector3> corners = stackalloc Vector3[10];
         for (var i = 0; i < 46; i++)
         {
             var (x, z) = (dice.Range(-38f, 38), dice.Range(-38f, 38));
@@ -157,7 +157,7 @@ static class Yard
             for (var c = 0; c < corners.Length; c++)
             {
                 var angle = -c * MathF.Tau / corners.Length;
-                var r = radius * dice.Range(0.6f, 1.1f);
+                var r = radius * dice.Range(0.75f, 1.05f);
                 var (px, pz) = (x + MathF.Cos(angle) * r, z + MathF.Sin(angle) * r * 0.8f);
                 corners[c] = new(px, WorksGround.Height(px, pz) + 0.025f, pz);
             }
@@ -165,7 +165,7 @@ static class Yard
         }
     }
 
-    static readonly Color[] StainColours = [Color.Hex(0x3A3430), Color.Hex(0x4E3428), Color.Hex(0x2E2C2C), Color.Hex(0x5A4A3A)];
+    static readonly Color[] StainColours = [Color.Hex(0x3A3430), Color.Hex(0x4A3226), Color.Hex(0x2E2C2C), Color.Hex(0x443A32)];
 
     // Power cables sagging from the halls to the lamp posts and across to the furnace.
     static void Cables(WorksKit kit)
