@@ -80,11 +80,15 @@ static class HallBuilder
         kit.Steel.Pop();
 
         kit.Glow.Push(origin, new(0, yaw, 0));
-        kit.Glow.Color = SteelPalette.Sodium * 0.85f;
         foreach (var opening in openings)
         {
-            if (opening.Bottom > 0)
-                kit.Glow.Panel(new(opening.Left, opening.Bottom, Thickness * 0.7f), Vector3.UnitY * opening.Height, Vector3.UnitX * opening.Width);
+            if (opening.Bottom <= 0)
+                continue;
+            // Lit glass, seen from the yard and, a little dimmer, from inside the hall.
+            kit.Glow.Color = SteelPalette.Sodium * 0.85f;
+            kit.Glow.Panel(new(opening.Left, opening.Bottom, Thickness * 0.7f), Vector3.UnitY * opening.Height, Vector3.UnitX * opening.Width);
+            kit.Glow.Color = SteelPalette.Sodium * 0.5f;
+            kit.Glow.Panel(new(opening.Left, opening.Bottom, Thickness * 0.7f + 0.01f), Vector3.UnitX * opening.Width, Vector3.UnitY * opening.Height);
         }
         kit.Glow.Pop();
     }

@@ -86,10 +86,10 @@ static class Rails
         steel.Pop();
         // Two girth bands where the shell rides in its cradles, and the mouth's lid on top.
         steel.Color = SteelPalette.Soot * 1.4f;
-        foreach (var z in (ReadOnlySpan<float>)[-2.8f, 2.8f])
+        foreach (var z in (ReadOnlySpan<float>)[-1.6f, 1.6f])
         {
             steel.Push(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(foot + new Vector3(0, 2.2f, z - 0.25f)));
-            steel.Lathe([new(1.47f, 0), new(1.47f, 0.5f)], 14);
+            steel.Lathe([new(1.3f, 0), new(1.56f, 0), new(1.56f, 0.5f), new(1.3f, 0.5f)], 14);
             steel.Pop();
         }
         steel.Color = SteelPalette.Rust;

@@ -19,7 +19,7 @@ public static class Steelworks
         new("gate", new(5, EyeHeight, -37), new(-7, 12, 0)),
         new("rails", new(-4.5f, EyeHeight, -19), new(-4, 8, 0)),
         new("gantry", new(4, 5 + EyeHeight, -6.5f), new(6, 300, 0)),
-        new("cast-house", new(20, 6.5f + EyeHeight, 12), new(6, 230, 0)),
+        new("cast-house", new(16, 6.5f + EyeHeight, 12.5f), new(-12, 25, 0)),
         new("hall-bays", new(-16, EyeHeight, -14), new(-3, 330, 0)),
         new("pipe-bridge", new(-22, 7 + EyeHeight, 18.2f), new(10, 125, 0)),
         new("shed", new(24, EyeHeight, -18), new(-2, 200, 0)),

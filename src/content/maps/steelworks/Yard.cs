@@ -133,6 +133,9 @@ static class Yard
             steel.Color = SteelPalette.DarkSteel * 1.1f;
             steel.Push(Vector3.Zero, new(0, 45, 0));
             steel.Lathe([new(0, 0), new(1.6f, 0), new(2.1f, 1.3f), new(1.95f, 1.3f), new(1.8f, 1.0f), new(0, 1.0f)], 4);
+            // The load: a low, lumpy crown of slag heaped above the rim.
+            steel.Color = SteelPalette.Slag * 0.9f;
+            steel.Lathe([new(1.85f, 1.0f), new(1.3f, 1.45f), new(0.5f, 1.7f), new(0, 1.75f)], 4);
             steel.Pop();
             steel.Color = SteelPalette.Hazard;
             steel.Box(new(0, 0.7f, -1.5f), new(1.2f, 0.25f, 0.05f));
