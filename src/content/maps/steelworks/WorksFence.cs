@@ -53,6 +53,33 @@ static class WorksFence
         kit.Steel.Color = SteelPalette.DarkRust;
         kit.Steel.Box(new(length / 2, Plinth + 0.15f, -0.03f), new(length, 0.3f, 0.06f), skipBack: true);
         kit.Steel.Pop();
+        Boards(kit, origin, placement, length, index);
+    }
+
+    // Safety boards bolted to the cladding halfway between posts: a painted panel, a hazard band and blocks of lettering.
+    static void Boards(WorksKit kit, Vector3 origin, Vector3 placement, float length, int index)
+    {
+        var plain = kit.Plain;
+        plain.Push(origin, placement);
+        var dice = new Dice(80 + index);
+        for (var x = PostSpacing * (2 + index); x < length - 6; x += PostSpacing * 4)
+        {
+            plain.Color = index % 2 == 0 ? Color.Hex(0xE2DACB) : Color.Hex(0x2F5A4E);
+            plain.Box(new(x, 3.4f, -0.06f), new(2.2f, 1.3f, 0.05f), skipBack: true);
+            plain.Color = SteelPalette.Hazard;
+            plain.Box(new(x, 3.95f, -0.09f), new(2.2f, 0.2f, 0.02f), skipBack: true);
+            plain.Color = index % 2 == 0 ? Color.Hex(0x2A2624) : Color.Hex(0xE2DACB);
+            for (var row = 0; row < 2; row++)
+            {
+                for (var left = x - 0.95f; left < x + 0.9f;)
+                {
+                    var width = dice.Range(0.18f, 0.5f);
+                    plain.Panel(new(left, 3.3f - row * 0.35f, -0.095f), Vector3.UnitY * 0.18f, Vector3.UnitX * MathF.Min(width, x + 0.95f - left));
+                    left += width + 0.1f;
+                }
+            }
+        }
+        plain.Pop();
     }
 
     /// <summary>Four tall invisible slabs round the works, so that nothing climbs or falls out of the world.</summary>

@@ -18,6 +18,7 @@ static class WorksLamps
     [
         (new(-25.6f, 8.5f, -28), 90), (new(-25.6f, 8.5f, -16), 90), (new(-25.6f, 8.5f, -4), 90), (new(-25.6f, 8.5f, 8), 90),
         (new(-10, 8.5f, 27.6f), 180), (new(2, 8.5f, 27.6f), 180), (new(15.5f, 4.5f, 27), 270),
+        (new(19.3f, 6.5f, -24.1f), 0), (new(29.3f, 6.5f, -24.1f), 0),
     ];
 
     public static void Build(WorksKit kit)
