@@ -23,6 +23,8 @@ static class Yard
         [
             (16, -35, 4, 0, true), (16, -30, 3, 0, false), (26, -28, 3, 0, true), (30, -35, 2, 0, false), (-14, -18, 2, 90, false),
             (8, -12, 2, 0, true), (12, 3, 3, 90, false), (-20, 2, 2, 0, false), (30, 2, 2, 90, true), (-8, 9, 2, 0, false),
+            // A few inside the halls' bays, waiting to be sent out.
+            (-31, -24, 3, 0, true), (-12, 35, 2, 90, false),
         ];
         var index = 0;
         foreach (var (x, z, count, yaw, stacked) in rows)
@@ -47,7 +49,7 @@ static class Yard
     {
         const float Outer = 0.85f, Inner = 0.32f, Width = 1.2f;
         steel.Push(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(foot + new Vector3(0, Outer, -Width / 2)));
-        steel.Lathe([new(Inner, Width), new(Inner, 0), new(Outer, 0), new(Outer, Width), new(Inner, Width)], 14);
+        steel.Lathe([new(Inner, Width), new(Inner, 0), new(Outer, 0), new(Outer, Width), new(Inner, Width)], 12);
         steel.Pop();
         steel.Solid(foot + new Vector3(0, Outer, 0), new(Outer * 1.8f, Outer * 2, Width), Layers.Metal);
     }
