@@ -9,6 +9,7 @@ public static class Maps
         Scenes.Register(MatchScene.For(DesertTownPoints.Points, DesertTown.Air, SoundLibrary.TownAmbience));
         Scenes.Register(ContainerPort.Definition);
         Scenes.Register(ForestOutpost.Definition);
+        Scenes.Register(Steelworks.Definition);
     }
 
     /// <summary>Each map's start and enemy points, in the order of the maps' numbers.</summary>
