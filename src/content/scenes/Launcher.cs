@@ -9,7 +9,13 @@ public static class Launcher
     public static void Launch(LaunchOptions options)
     {
         Prepare(options);
-        Scenes.Load(options.Scene ?? FirstScene);
+        if (options.Match is { } match)
+        {
+            Scenes.Register(StraightToMatch.Scene(match));
+            Scenes.Load(StraightToMatch.SceneName);
+        }
+        else
+            Scenes.Load(options.Scene ?? FirstScene);
     }
 
     /// <summary>Everything short of loading a scene.</summary>

@@ -111,11 +111,15 @@ public sealed partial class PlayUI
 
     /// <summary>The behaviour of the gun in hand, in its slot of the carried guns.</summary>
     WeaponBehavior? CurrentBehaviour() =>
-        weaponObj?.Get<PlayerWeapons>()?.Slot(GameR.weaponManager!.getCurSelectedGun() + 1);
+        WeaponRoot()?.Get<PlayerWeapons>()?.Slot(GameR.weaponManager!.getCurSelectedGun() + 1);
+
+    // The player's camera may come to life after the HUD in the scene's order, so the weapon root is looked for again
+    // until it is found.
+    SceneObject? WeaponRoot() => weaponObj ??= Camera.Main?.Owner.Get<CameraKick>()?.weaponObj;
 
     void SelectSlot(int slot)
     {
-        if (weaponObj?.Get<PlayerWeapons>() is { } inventory)
+        if (WeaponRoot()?.Get<PlayerWeapons>() is { } inventory)
             inventory.StartSequence(inventory.SelectWeapon(slot));
     }
 }
