@@ -59,13 +59,14 @@ public partial class RoleI
         KillBooks.Check(book);
     }
 
-    /// <summary>The kill's coins go to the match's reward and, at once, to the balance in memory.</summary>
+    /// <summary>
+    /// The kill's coins go to the match's reward, which the result screen books into the balance. They are not also
+    /// added to the balance here, or every kill would be paid twice.
+    /// </summary>
     protected void RoleDIe()
     {
         var r = NumericalZombieModeManager.rewardCoins(hitedCount);
         GameManagerR.rewardCoins += r;
-        if (PlayerRManager.player is { } player)
-            player.coins += r;
         QDT.qdt?.ShowCoins(r);
     }
 }

@@ -79,7 +79,8 @@ public class RoleTests
             enemy.ChangeRoleState(RoleState.Fighting);
             pilot.Step();
             var agent = enemy.Owner.Get<Strider>();
-            return (enemy.Owner.Tag, GameManagerR.rewardCoins - reward, player.coins - coinsBefore - reward,
+            // The kill pays into the match's reward only; the result screen books that into the balance, once.
+            return (enemy.Owner.Tag, GameManagerR.rewardCoins - reward, player.coins - coinsBefore,
                 GangsterQModeManager.killedCount, GangsterQModeManager.headshots,
                 checks, GameR.gameManager!.bWin, enemy.roleState.ToString(),
                 agent is null ? "none" : agent.IsStopped ? "stopped" : "moving", player.shoothited);
