@@ -22,6 +22,13 @@ public class SDKMgrTests
             var early = ServiceLog.Events("game-analytics").Contains("day1_return");
             pilot.Wait(0.4f);
 
+            // The services' answer comes from another thread, which a busy machine may run late in real time.
+            ServiceLog.StepUntil(pilot, () =>
+            {
+                lock (lines)
+                    return lines.Contains("Firebase: Available");
+            });
+
             string[] steps = ["InitSDK", "ZqSDK: 正在使用正式广告", "Firebase: Initialize", "AD: Init", "Firebase: Available"];
             var order = steps.Select(step => lines.IndexOf(step)).ToArray();
             var push = (LocalPushMessages)Services.PushMessages;

@@ -3,11 +3,15 @@ namespace ColdBore.Tests;
 /// <summary>Reads what the service layer wrote: the debug log's lines as they pass, and the event journals.</summary>
 static class ServiceLog
 {
-    /// <summary>Collects every log line from now on.</summary>
+    /// <summary>Collects every log line from now on, from whichever thread writes it.</summary>
     public static List<string> Listen()
     {
         var lines = new List<string>();
-        Log.Written += lines.Add;
+        Log.Written += line =>
+        {
+            lock (lines)
+                lines.Add(line);
+        };
         return lines;
     }
 
