@@ -19,6 +19,7 @@ public static class MatchScene
         foreach (var camera in Scene.FindAll<Camera>().ToList())
             camera.Owner.Active = false;
         points.Place();
+        PlaceCrystal(points);
         new SceneObject("Walking ground").Add(new WalkingGround(points.Area, walkable));
 
         var game = new SceneObject("Game");
@@ -57,10 +58,41 @@ public static class MatchScene
 
         // The rules of every mode; the current one acts, the others wait unasked.
         games.Add(new GangsterQModeManager { gangsterAK47 = [Terrorists.Terrorist2], gangsterM4 = [Terrorists.Terrorist2] });
-        games.Add(new EliteQModeManager { gangsterAK47 = [Terrorists.Terrorist], gangsterM4 = [Terrorists.Terrorist] });
-        games.Add(new ZombieQModeManager());
-        games.Add(new LevelModeManager());
-        games.Add(new BreakBombModeManager());
-        games.Add(new HostageRescueModeManager());
+        games.Add(new EliteQModeManager
+        {
+            gangsterAK47 = [.. Gangsters.All],
+            gangsterM4 = [.. Gangsters.All],
+            zombies = [Zombies.Office, Zombies.Worker],
+        });
+        games.Add(new ZombieQModeManager { zombies1 = [.. Zombies.All], bosss = [Zombies.Boss] });
+        games.Add(new LevelModeManager { gangsterAK47 = [ModeTerrorists.Level], gangsterM4 = [ModeTerrorists.Level], bombPref = Bombs.Bomb });
+        games.Add(new BreakBombModeManager
+        {
+            gangsterAK47 = [ModeTerrorists.BreakBomb],
+            gangsterM4 = [ModeTerrorists.BreakBomb],
+            bombPref = Bombs.Bomb,
+        });
+        games.Add(new HostageRescueModeManager
+        {
+            gangsterAK47 = [ModeTerrorists.Hostage],
+            gangsterM4 = [ModeTerrorists.Hostage],
+            hostagePref = Hostages.Hostage,
+        });
+    }
+
+    /// <summary>
+    /// The crystal stands on the enemy point nearest the middle of the map: walkable ground that every zombie can
+    /// reach. It shows itself in the zombie mode only.
+    /// </summary>
+    static void PlaceCrystal(MapPoints points)
+    {
+        var middle = points.Area.Centre;
+        var place = points.FreePoints[0];
+        foreach (var point in points.EnemyPoints)
+        {
+            if ((point - middle).Flat.LengthSquared() < (place - middle).Flat.LengthSquared())
+                place = point;
+        }
+        Crystal.Template.Create(place, Quaternion.Identity);
     }
 }
