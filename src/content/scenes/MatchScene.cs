@@ -2,8 +2,8 @@ namespace ColdBore.Content;
 
 /// <summary>
 /// A match scene, "map" and the map's number: the bare map with its points and walking grid, the game's launch, the
-/// match's shared parts on the object tagged "Games" (templates, effects, sounds, joystick and the mode rules), the
-/// crosshair, the overlays, the player and the HUD, whose match canvas starts the match.
+/// player, the match's shared parts on the object tagged "Games" (templates, effects, sounds, joystick and the mode
+/// rules), the crosshair, the overlays and the HUD, whose match canvas starts the match.
 /// </summary>
 public static class MatchScene
 {
@@ -26,12 +26,13 @@ public static class MatchScene
         game.Add(new GameR());
         game.Add(new ShowMessage());
 
+        // The player comes before the HUD, whose play screen takes the gun rack from the player's camera as it is made.
+        PlayerRig.Build();
         var hud = MatchScreens.Build().Owner;
         Games(air, ambience, hud.Find("TouchOnly/Stick")?.Get<Joystick>() ?? throw new ContentException($"{points.Scenery.Name}: the HUD has no movement stick"));
         var arms = new SceneObject("Arms") { Tag = "Arms" };
         arms.Add(new ArmR());
         MatchOverlays.Build();
-        PlayerRig.Build();
         new SceneObject("Match").Add(new GamePlayR { canvas = hud.Child(HudLayout.CanvasName) });
     }
 
