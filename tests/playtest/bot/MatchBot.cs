@@ -193,11 +193,13 @@ public sealed class MatchBot
         hands.Hold(Key.MouseLeft, firing && triggerFrame < TriggerFrames);
     }
 
-    // An empty clip with rounds to spare: press R, as the HUD's reload key.
+    // An empty clip with rounds to spare: press R, as the HUD's reload key. None to spare: press B, the HUD's key that
+    // buys clips with the coins the kills brought in.
     void Reload(SceneObject player)
     {
         var gun = player.Get<FPSPlayer>()?.weaponObj?.Get<PlayerWeapons>()?.CurrentBehavior;
         hands.Hold(Key.R, gun is { unarmed: false, bulletsLeft: 0, ammo: > 0 } && !hands.IsHolding(Key.R));
+        hands.Hold(Key.B, gun is { unarmed: false, bulletsLeft: 0, ammo: 0 } && !hands.IsHolding(Key.B));
     }
 
     SceneObject? Nearest(Vector3 from)
