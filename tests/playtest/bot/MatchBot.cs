@@ -24,6 +24,9 @@ public sealed class MatchBot
     // wave before it gives up.
     const float HeldUpSeconds = 1.5f, HopelessSeconds = 150;
 
+    // Health below which the bot drinks a medical kit with H, the HUD's key, which buys one when none is left.
+    const float HealBelow = 40;
+
     // Frames that the trigger is held, then let go, so that one-shot guns fire again.
     const int TriggerFrames = 3;
 
@@ -82,6 +85,7 @@ public sealed class MatchBot
         }
 
         Reload(player);
+        hands.Hold(Key.H, PlayerRManager.player is { blood: > 0 and < HealBelow } && !hands.IsHolding(Key.H));
         var eye = Camera.Main.Owner.Position;
         var target = Nearest(player.Position);
         if (target is not null)
@@ -218,12 +222,14 @@ public sealed class MatchBot
         return nearest;
     }
 
-    // The chest, where a hit shape is sure to be.
+    // A zombie's head, which takes a double blow and is big enough to hit; a gunman's chest, where a hit shape is sure
+    // to be.
     static Vector3 AimPoint(SceneObject enemy)
     {
+        var part = enemy.Tag == "Zombie" ? "GangsterHead" : "GangsterBody";
         foreach (var child in enemy.Children)
         {
-            if (Find(child, "GangsterBody") is { } body)
+            if (Find(child, part) is { } body)
                 return body.Position;
         }
         return enemy.Position + new Vector3(0, 1.2f, 0);
