@@ -2,8 +2,8 @@ namespace ColdBore.Content;
 
 /// <summary>
 /// A match scene, "map" and the map's number: the bare map with its points and walking grid, the game's launch, the
-/// match's shared parts on the object tagged "Games" (templates, effects, sounds, joystick and the mode rules), the
-/// crosshair, the overlays, the player and the HUD, whose match canvas starts the match.
+/// player, the match's shared parts on the object tagged "Games" (templates, effects, sounds, joystick and the mode
+/// rules), the crosshair, the overlays and the HUD, whose match canvas starts the match.
 /// </summary>
 public static class MatchScene
 {
@@ -19,18 +19,20 @@ public static class MatchScene
         foreach (var camera in Scene.FindAll<Camera>().ToList())
             camera.Owner.Active = false;
         points.Place();
+        PlaceCrystal(points);
         new SceneObject("Walking ground").Add(new WalkingGround(points.Area, walkable));
 
         var game = new SceneObject("Game");
         game.Add(new GameR());
         game.Add(new ShowMessage());
 
+        // The player comes before the HUD, whose play screen takes the gun rack from the player's camera as it is made.
+        PlayerRig.Build();
         var hud = MatchScreens.Build().Owner;
         Games(air, ambience, hud.Find("TouchOnly/Stick")?.Get<Joystick>() ?? throw new ContentException($"{points.Scenery.Name}: the HUD has no movement stick"));
         var arms = new SceneObject("Arms") { Tag = "Arms" };
         arms.Add(new ArmR());
         MatchOverlays.Build();
-        PlayerRig.Build();
         new SceneObject("Match").Add(new GamePlayR { canvas = hud.Child(HudLayout.CanvasName) });
     }
 
@@ -57,10 +59,41 @@ public static class MatchScene
 
         // The rules of every mode; the current one acts, the others wait unasked.
         games.Add(new GangsterQModeManager { gangsterAK47 = [Terrorists.Terrorist2], gangsterM4 = [Terrorists.Terrorist2] });
-        games.Add(new EliteQModeManager { gangsterAK47 = [Terrorists.Terrorist], gangsterM4 = [Terrorists.Terrorist] });
-        games.Add(new ZombieQModeManager());
-        games.Add(new LevelModeManager());
-        games.Add(new BreakBombModeManager());
-        games.Add(new HostageRescueModeManager());
+        games.Add(new EliteQModeManager
+        {
+            gangsterAK47 = [.. Gangsters.All],
+            gangsterM4 = [.. Gangsters.All],
+            zombies = [Zombies.Office, Zombies.Worker],
+        });
+        games.Add(new ZombieQModeManager { zombies1 = [.. Zombies.All], bosss = [Zombies.Boss] });
+        games.Add(new LevelModeManager { gangsterAK47 = [ModeTerrorists.Level], gangsterM4 = [ModeTerrorists.Level], bombPref = Bombs.Bomb });
+        games.Add(new BreakBombModeManager
+        {
+            gangsterAK47 = [ModeTerrorists.BreakBomb],
+            gangsterM4 = [ModeTerrorists.BreakBomb],
+            bombPref = Bombs.Bomb,
+        });
+        games.Add(new HostageRescueModeManager
+        {
+            gangsterAK47 = [ModeTerrorists.Hostage],
+            gangsterM4 = [ModeTerrorists.Hostage],
+            hostagePref = Hostages.Hostage,
+        });
+    }
+
+    /// <summary>
+    /// The crystal stands on the enemy point nearest the middle of the map: walkable ground that every zombie can
+    /// reach. It shows itself in the zombie mode only.
+    /// </summary>
+    static void PlaceCrystal(MapPoints points)
+    {
+        var middle = points.Area.Centre;
+        var place = points.FreePoints[0];
+        foreach (var point in points.EnemyPoints)
+        {
+            if ((point - middle).Flat.LengthSquared() < (place - middle).Flat.LengthSquared())
+                place = point;
+        }
+        Crystal.Template.Create(place, Quaternion.Identity);
     }
 }

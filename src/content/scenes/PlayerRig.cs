@@ -9,6 +9,11 @@ public static class PlayerRig
     /// <summary>Metres: the standing body's capsule, its radius and height; its middle is the object's origin.</summary>
     const float BodyRadius = 0.3f, BodyHeight = 1.3f;
 
+    /// <summary>Metres above the body's middle of the chest, which the enemies aim at, look at and measure sight to.</summary>
+    const float ChestHeight = 0.35f;
+
+    public const string AimTag = "TowardTo";
+
     const float ViewFieldOfView = 60, GunFieldOfView = 55, Far = 700;
 
     // The guns whose bolt is worked by hand fire one round a press.
@@ -33,6 +38,7 @@ public static class PlayerRig
         camera.Add(new Hearing());
 
         var player = new SceneObject("Player") { Tag = "Player", Layer = Layers.Player };
+        player.AddChild("Chest", new Vector3(0, ChestHeight, 0)).Tag = AimTag;
         var root = new SceneObject("Weapons") { Layer = Layers.GunInHand };
 
         view.Add(new SmoothMouseLook());

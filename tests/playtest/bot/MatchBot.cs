@@ -3,12 +3,16 @@ namespace ColdBore.Playtest;
 /// <summary>
 /// Plays a match as a player would. It reads the scene to choose what to do, the way a player reads the screen, but
 /// acts only through the keys and the mouse: it walks the streets towards the nearest enemy, turns and aims with the
-/// mouse, fires with the left button and reloads with R, and jumps and sidesteps when it runs into something.
+/// mouse, fires with the left button and reloads with R, and jumps and sidesteps when it runs into something. With no
+/// enemy in sight it walks to the nearest bomb still ticking or hostage still bound and stands by it for the bar.
 /// </summary>
 public sealed class MatchBot
 {
     // Metres: a corner of the path counts as reached this close; walking slower than this a second is being held up.
     const float CornerReach = 0.8f, HeldUpSpeed = 0.4f;
+
+    // Metres, level: the bot stops this close to a bomb or hostage, well within the bar's reach.
+    const float StandBy = 1.2f;
 
     // Metres from the player's origin down to its feet.
     const float BodyCentre = 0.8f;
@@ -19,6 +23,9 @@ public sealed class MatchBot
     // Seconds of game time: how long the bot may be held up before it tries to get free, and without a kill or a new
     // wave before it gives up.
     const float HeldUpSeconds = 1.5f, HopelessSeconds = 150;
+
+    // Health below which the bot drinks a medical kit with H, the HUD's key, which buys one when none is left.
+    const float HealBelow = 40;
 
     // Frames that the trigger is held, then let go, so that one-shot guns fire again.
     const int TriggerFrames = 3;
@@ -33,7 +40,7 @@ public sealed class MatchBot
     readonly List<SceneObject> enemies = [], tagged = [];
     Vector3 lastPlace;
     float heldUpFor, sinceProgress, sideStepUntil;
-    int triggerFrame, lastKills, lastEnemyCount, sideStepDirection = 1;
+    int triggerFrame, lastKills, lastEnemyCount, lastDone, sideStepDirection = 1;
 
     public MatchBot(Pilot pilot) => (this.pilot, aim) = (pilot, new BotAim(hands));
 
@@ -78,25 +85,63 @@ public sealed class MatchBot
         }
 
         Reload(player);
+        hands.Hold(Key.H, PlayerRManager.player is { blood: > 0 and < HealBelow } && !hands.IsHolding(Key.H));
         var eye = Camera.Main.Owner.Position;
         var target = Nearest(player.Position);
+        if (target is not null)
+        {
+            var aimPoint = AimPoint(target);
+            if (InSight(eye, aimPoint, target))
+            {
+                Walk(false);
+                aim.Towards(view, aimPoint - eye);
+                Trigger(aim.Error < FireAngle * MathF.Max(1, 20 / Vector3.Distance(eye, aimPoint)));
+                return;
+            }
+        }
+        Trigger(false);
+        if (NearestObjective(player.Position) is { } objective)
+        {
+            if ((objective - player.Position).Flat.Length() > StandBy)
+                Approach(view, player, objective, dt);
+            else
+                Walk(false);
+            return;
+        }
         if (target is null)
         {
             Walk(false);
-            Trigger(false);
             return;
         }
-        var aimPoint = AimPoint(target);
-        if (InSight(eye, aimPoint, target))
-        {
-            Walk(false);
-            aim.Towards(view, aimPoint - eye);
-            Trigger(aim.Error < FireAngle * MathF.Max(1, 20 / Vector3.Distance(eye, aimPoint)));
-            return;
-        }
-        Trigger(false);
         Approach(view, player, target.Position, dt);
     }
+
+    // The bombs still ticking and the hostages still bound, as the player sees them on the map.
+    static Vector3? NearestObjective(Vector3 from)
+    {
+        Vector3? nearest = null;
+        var best = float.MaxValue;
+        foreach (var bomb in BreakBombModeManager.breakBombModeManager?.bombsList ?? [])
+        {
+            if (bomb.OrNull() is { } live && live.Get<BreakBomb>() is { bBreaked: false })
+                Closer(live.Position);
+        }
+        foreach (var hostage in HostageRescueModeManager.hostageRescueModeManager?.hostagesList ?? [])
+        {
+            if (hostage.OrNull() is { } live && live.Get<Hostage>() is { bRescued: false })
+                Closer(live.Position);
+        }
+        return nearest;
+
+        void Closer(Vector3 place)
+        {
+            var distance = Vector3.DistanceSquared(place, from);
+            if (distance < best)
+                (nearest, best) = (place, distance);
+        }
+    }
+
+    static int ObjectivesDone() => BreakBombModeManager.hasBreakedBombCount + HostageRescueModeManager.hasRescueHostageCount;
 
     void Approach(SceneObject view, SceneObject player, Vector3 goal, float dt)
     {
@@ -152,11 +197,13 @@ public sealed class MatchBot
         hands.Hold(Key.MouseLeft, firing && triggerFrame < TriggerFrames);
     }
 
-    // An empty clip with rounds to spare: press R, as the HUD's reload key.
+    // An empty clip with rounds to spare: press R, as the HUD's reload key. None to spare: press B, the HUD's key that
+    // buys clips with the coins the kills brought in.
     void Reload(SceneObject player)
     {
         var gun = player.Get<FPSPlayer>()?.weaponObj?.Get<PlayerWeapons>()?.CurrentBehavior;
         hands.Hold(Key.R, gun is { unarmed: false, bulletsLeft: 0, ammo: > 0 } && !hands.IsHolding(Key.R));
+        hands.Hold(Key.B, gun is { unarmed: false, bulletsLeft: 0, ammo: 0 } && !hands.IsHolding(Key.B));
     }
 
     SceneObject? Nearest(Vector3 from)
@@ -175,12 +222,14 @@ public sealed class MatchBot
         return nearest;
     }
 
-    // The chest, where a hit shape is sure to be.
+    // A zombie's head, which takes a double blow and is big enough to hit; a gunman's chest, where a hit shape is sure
+    // to be.
     static Vector3 AimPoint(SceneObject enemy)
     {
+        var part = enemy.Tag == "Zombie" ? "GangsterHead" : "GangsterBody";
         foreach (var child in enemy.Children)
         {
-            if (Find(child, "GangsterBody") is { } body)
+            if (Find(child, part) is { } body)
                 return body.Position;
         }
         return enemy.Position + new Vector3(0, 1.2f, 0);
@@ -205,9 +254,10 @@ public sealed class MatchBot
     {
         var kills = Kills();
         var count = enemies.Count;
-        if (kills != lastKills || count > lastEnemyCount)
+        var done = ObjectivesDone();
+        if (kills != lastKills || count > lastEnemyCount || done != lastDone)
             sinceProgress = 0;
-        (lastKills, lastEnemyCount) = (kills, count);
+        (lastKills, lastEnemyCount, lastDone) = (kills, count, done);
     }
 
     static int Kills() => GameR.modeManager?.curMode switch

@@ -14,6 +14,22 @@ public class MatchBotTests
         Assert.EndsWith("\"errors\":0}", first);
     }
 
+    // Each mode's enemies, bombs, hostages and crystal are on the match: the bot plays it through to a win, shooting
+    // its way there and standing by the bombs and hostages for the bars, and nothing in the scene throws.
+    [Theory]
+    [InlineData(GameMode.BreakBomb)]
+    [InlineData(GameMode.HostageRescue)]
+    [InlineData(GameMode.LevelMode)]
+    [InlineData(GameMode.ZombieMode)]
+    public void TheBotWinsEachObjectiveModeOnMapOne(GameMode mode)
+    {
+        var line = Fresh.Get(pilot => Match.Play(pilot, new MatchChoice(mode), seed: 1));
+
+        Assert.StartsWith("""{"result":"win",""", line);
+        Assert.DoesNotContain("\"kills\":0,", line);
+        Assert.EndsWith("\"errors\":0}", line);
+    }
+
     [Fact]
     public void TheBotSaysItIsStuckWhenNoEnemyEverComes()
     {
