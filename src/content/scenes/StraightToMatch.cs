@@ -16,7 +16,10 @@ public sealed class StraightToMatch(MatchChoice choice) : Component
         launch.Add(new StraightToMatch(choice));
     });
 
-    protected override void OnStart()
+    protected override void OnStart() => Take(choice);
+
+    /// <summary>Sets the mode, the map and the level on the started game side, and loads the map's match scene.</summary>
+    public static void Take(MatchChoice choice)
     {
         GameR.modeManager!.setCurMode(choice.Mode);
         GameR.mapManager!.SetCurMapIndex(choice.Map);

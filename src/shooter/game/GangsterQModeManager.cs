@@ -142,32 +142,7 @@ public sealed class GangsterQModeManager : Component
     /// </summary>
     public void CheckAI(int localFightingGCount, int localRandomWalkGCount, int localHideGCount)
     {
-        foreach (var entry in gangstersList)
-        {
-            if (entry.OrNull()?.Get<Terrorist2>() is not { } gangster)
-                continue;
-            var state = gangster.roleState;
-            if (localFightingGCount < fightingGCount)
-            {
-                if (state is RoleState.Fighting or RoleState.Die)
-                    continue;
-                gangster.ChangeRoleState(RoleState.Fighting);
-                localFightingGCount++;
-            }
-            else if (localRandomWalkGCount < randomWalkGCount)
-            {
-                if (state is RoleState.RandomWalk or RoleState.Die)
-                    continue;
-                gangster.ChangeRoleState(RoleState.RandomWalk);
-                localRandomWalkGCount++;
-            }
-            else if (localHideGCount < hideGCount)
-            {
-                if (state is RoleState.Hide or RoleState.Die)
-                    continue;
-                gangster.ChangeRoleState(RoleState.Hide);
-                localHideGCount++;
-            }
-        }
+        WaveRules.HandOutRoles(gangstersList, 0, (fightingGCount, randomWalkGCount, hideGCount),
+            localFightingGCount, localRandomWalkGCount, localHideGCount);
     }
 }

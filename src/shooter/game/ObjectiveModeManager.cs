@@ -142,33 +142,8 @@ public abstract class ObjectiveModeManager : Component
     /// <param name="firstEnemy">Enemies of the list before this one are passed over.</param>
     protected void HandOut(int firstEnemy, int localFightingGCount, int localRandomWalkGCount, int localHideGCount)
     {
-        for (var i = firstEnemy; i < gangstersList.Count; i++)
-        {
-            if (gangstersList[i].OrNull()?.Get<Terrorist2>() is not { } gangster)
-                continue;
-            var state = gangster.roleState;
-            if (localFightingGCount < fightingGCount)
-            {
-                if (state is RoleState.Fighting or RoleState.Die)
-                    continue;
-                gangster.ChangeRoleState(RoleState.Fighting);
-                localFightingGCount++;
-            }
-            else if (localRandomWalkGCount < randomWalkGCount)
-            {
-                if (state is RoleState.RandomWalk or RoleState.Die)
-                    continue;
-                gangster.ChangeRoleState(RoleState.RandomWalk);
-                localRandomWalkGCount++;
-            }
-            else if (localHideGCount < hideGCount)
-            {
-                if (state is RoleState.Hide or RoleState.Die)
-                    continue;
-                gangster.ChangeRoleState(RoleState.Hide);
-                localHideGCount++;
-            }
-        }
+        WaveRules.HandOutRoles(gangstersList, firstEnemy, (fightingGCount, randomWalkGCount, hideGCount),
+            localFightingGCount, localRandomWalkGCount, localHideGCount);
     }
 
     /// <summary>Across the ground: height is ignored.</summary>

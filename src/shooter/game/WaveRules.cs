@@ -67,4 +67,42 @@ public static class WaveRules
         match.bWin = true;
         OverUI.overUIScript?.ShowGameOver(0);
     }
+
+    /// <summary>
+    /// Fills the role quotas in list order, from one enemy of the list on: each enemy is weighed against the first
+    /// quota that is not yet full, and one already in that role, or dead, is left as it is. The local counts are
+    /// how many each role already has.
+    /// </summary>
+    public static void HandOutRoles(List<SceneObject> enemies, int firstEnemy, (int Fighting, int RandomWalk, int Hide) quotas,
+        int localFightingGCount, int localRandomWalkGCount, int localHideGCount)
+    {
+        var (fightingGCount, randomWalkGCount, hideGCount) = quotas;
+        for (var i = firstEnemy; i < enemies.Count; i++)
+        {
+            if (enemies[i].OrNull()?.Get<Terrorist2>() is not { } gangster)
+                continue;
+            var state = gangster.roleState;
+            if (localFightingGCount < fightingGCount)
+            {
+                if (state is RoleState.Fighting or RoleState.Die)
+                    continue;
+                gangster.ChangeRoleState(RoleState.Fighting);
+                localFightingGCount++;
+            }
+            else if (localRandomWalkGCount < randomWalkGCount)
+            {
+                if (state is RoleState.RandomWalk or RoleState.Die)
+                    continue;
+                gangster.ChangeRoleState(RoleState.RandomWalk);
+                localRandomWalkGCount++;
+            }
+            else if (localHideGCount < hideGCount)
+            {
+                if (state is RoleState.Hide or RoleState.Die)
+                    continue;
+                gangster.ChangeRoleState(RoleState.Hide);
+                localHideGCount++;
+            }
+        }
+    }
 }

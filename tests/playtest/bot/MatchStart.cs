@@ -9,29 +9,7 @@ public static class MatchStart
     public static void Open(Pilot pilot, MatchChoice choice, LaunchOptions? options = null)
     {
         pilot.Show(() => new SceneObject("Launch").Add(new GameR()), options);
-        GameR.modeManager!.setCurMode(choice.Mode);
-        GameR.mapManager!.SetCurMapIndex(choice.Map);
-        SetLevel(choice.Mode, choice.Level);
-        Scenes.Load("map" + choice.Map);
+        StraightToMatch.Take(choice);
         pilot.Step();
-    }
-
-    static void SetLevel(GameMode mode, int level)
-    {
-        switch (mode)
-        {
-            case GameMode.ZombieMode:
-                ZombieQModeManager.curSelectLevel = level;
-                break;
-            case GameMode.HostageRescue:
-                HostageRescueModeManager.curSelectLevel = level;
-                break;
-            case GameMode.BreakBomb:
-                BreakBombModeManager.curSelectLevel = level;
-                break;
-            case GameMode.LevelMode:
-                LevelModeManager.curSelectLevel = level;
-                break;
-        }
     }
 }
