@@ -23,8 +23,11 @@ public static class Launcher
     {
         App.Start(options);
         RegisterDataFiles();
+        MenuScene.Style = options.Menu;
+        Scenes.Register(MenuScene.Definition);
         Maps.Register();
         TownTour.Register();
+        DeveloperScenes.Register();
     }
 
     /// <summary>Each file under <c>data/</c> is a text resource; the catalogues go by their names without ".xml".</summary>
