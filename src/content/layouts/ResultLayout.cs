@@ -17,12 +17,14 @@ public static class ResultLayout
         ScreenKit.Make("Chip", new Picture { Sprite = Theme.Sprites["pill"], Color = Theme.Raised }, levelObj, new(0.5f, 0.5f), Vector2.Zero, new(84, 28));
         var level = ScreenKit.Text("Level", "L1", Theme.Button, levelObj, new(0.5f, 0.5f), Vector2.Zero, new(70, 24), HorizontalAlign.Centre);
 
+        // The empty slots stay when the stars' band is hidden, so that a lost match reads as no stars, not a gap.
+        var slots = ScreenKit.Group("StarSlots", card, new(0.5f, 1), new(0, -150), new(3 * StarGap, 56));
         var starBg = ScreenKit.Group("StarBg", card, new(0.5f, 1), new(0, -150), new(3 * StarGap, 56));
         var stars = new SceneObject?[3];
         for (var i = 0; i < 3; i++)
         {
             var x = (i - 1) * StarGap;
-            ScreenKit.Make("Slot" + i, new Picture { Sprite = HudIcons.Icon("star-empty"), Color = Theme.Line }, starBg, new(0.5f, 0.5f), new(x, 0), new(48, 48));
+            ScreenKit.Make("Slot" + i, new Picture { Sprite = HudIcons.Icon("star-empty"), Color = Theme.Line }, slots, new(0.5f, 0.5f), new(x, 0), new(48, 48));
             var star = ScreenKit.Make("Star" + i, new Picture { Sprite = HudIcons.Icon("star"), Color = Theme.Accent }, starBg, new(0.5f, 0.5f), new(x, 0), new(48, 48));
             star.Owner.Add(new ScaleTween { From = new(0.4f), To = Vector2.One, Seconds = 0.3f, Curve = Curve.Overshoot, PlaysOnShow = true });
             stars[i] = star.Owner;
@@ -36,10 +38,14 @@ public static class ResultLayout
         var coins = ScreenKit.TextButton("GetFreeCoinsBtn", "Watch a video for 5× coins", false, card, new(0.5f, 0), new(0, 104), new(CardSize.X - 64, 44));
         coins.Icon = HudIcons.Icon("coin");
 
+        // The ways on sit in a centred row that closes up when "Next level" is hidden.
         var buttonWidth = (CardSize.X - 64 - 2 * Theme.Spacing * 2) / 3;
-        ScreenKit.TextButton("MenuBtn", "Menu", false, card, new(0, 0), new(32, 40), new(buttonWidth, DialogLayout.ButtonHeight));
-        ScreenKit.TextButton("RestartBtn", "Play again", false, card, new(0.5f, 0), new(0, 40), new(buttonWidth, DialogLayout.ButtonHeight), Key.R);
-        var next = ScreenKit.TextButton("NextLevelBtn", "Next level", true, card, new(1, 0), new(-32, 40), new(buttonWidth, DialogLayout.ButtonHeight), Key.Enter);
+        var cell = new Vector2(buttonWidth + Theme.Spacing * 2, DialogLayout.ButtonHeight);
+        var row = ScreenKit.Make("Buttons", new Grid { CellSize = cell, FitsCells = true }, card, new(0.5f, 0), new(Theme.Spacing, 40), cell * new Vector2(3, 1));
+        var size = new Vector2(buttonWidth, DialogLayout.ButtonHeight);
+        ScreenKit.TextButton("MenuBtn", "Menu", false, row, new(0, 1), Vector2.Zero, size);
+        ScreenKit.TextButton("RestartBtn", "Play again", false, row, new(0, 1), Vector2.Zero, size, Key.R);
+        var next = ScreenKit.TextButton("NextLevelBtn", "Next level", true, row, new(0, 1), Vector2.Zero, size, Key.Enter);
 
         var bar = DialogLayout.LoadingBar(card);
         var fade = parent.Add(new AlphaTween { panel = root, from = 0, to = 1, time = 0.3f });

@@ -80,6 +80,8 @@ public sealed partial class PlayUI
     {
         SetActive(curLevel?.Owner.Parent, level);
         SetActive(taskname?.Owner.Parent, objective);
+        // The count stands beside the caption, so that the level mode can show it without one.
+        SetActive(task?.Owner.Parent, objective);
         SetActive(leftTime?.Owner.Parent, countdown);
     }
 
