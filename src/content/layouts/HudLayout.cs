@@ -119,21 +119,23 @@ public static class HudLayout
 
     static Panel Counters(Panel root, out Label kills, out Label level, out Label task, out Picture caption, out Label left)
     {
-        var plate = ScreenKit.Plate("Counters", root, Top, new(0, -Margin), new(452, 52));
-        var killGroup = ScreenKit.Group("KillGroup", plate, new(0, 0.5f), new(12, 0), new(120, 40));
+        // A row that closes up round what the mode shows: kills alone in the competitive mode, all four in the timed ones.
+        var plate = ScreenKit.Make("Counters", new Row { Background = Theme.Sprites["panel"], BackgroundColor = Theme.Background with { A = 0.72f }, Clips = false, Gap = 16 },
+            root, Top, new(0, -Margin), new(452, 52));
+        var killGroup = ScreenKit.Group("KillGroup", plate, new(0, 0.5f), Vector2.Zero, new(104, 40));
         ScreenKit.Icon("Skull", "kills", killGroup, new(0, 0.5f), Vector2.Zero, 24);
-        kills = ScreenKit.Text("Kills", "0/0", Theme.Heading, killGroup, new(0, 0.5f), new(32, 0), new(88, 32));
+        kills = ScreenKit.Text("Kills", "0/0", Theme.Heading, killGroup, new(0, 0.5f), new(32, 0), new(72, 32));
 
-        var levelGroup = ScreenKit.Group("LevelGroup", plate, new(0, 0.5f), new(136, 0), new(72, 36));
+        var levelGroup = ScreenKit.Group("LevelGroup", plate, new(0, 0.5f), Vector2.Zero, new(64, 36));
         ScreenKit.Make("Chip", new Picture { Sprite = Theme.Sprites["pill"], Color = Theme.Accent }, levelGroup, new(0.5f, 0.5f), Vector2.Zero, new(64, 28));
         level = ScreenKit.Text("Level", "L1", Theme.Button, levelGroup, new(0.5f, 0.5f), Vector2.Zero, new(56, 24), HorizontalAlign.Centre, Theme.TextOnAccent);
 
-        var taskGroup = ScreenKit.Group("TaskGroup", plate, new(0, 0.5f), new(220, 0), new(110, 40));
+        var taskGroup = ScreenKit.Group("TaskGroup", plate, new(0, 0.5f), Vector2.Zero, new(24, 40));
         caption = ScreenKit.Icon("Objective", "objective", taskGroup, new(0, 0.5f), Vector2.Zero, 24, Theme.Accent);
-        var taskHolder = ScreenKit.Group("TaskHolder", plate, new(0, 0.5f), new(252, 0), new(80, 40));
-        task = ScreenKit.Text("Task", "0/0", Theme.Heading, taskHolder, new(0, 0.5f), Vector2.Zero, new(80, 32));
+        var taskHolder = ScreenKit.Group("TaskHolder", plate, new(0, 0.5f), Vector2.Zero, new(64, 40));
+        task = ScreenKit.Text("Task", "0/0", Theme.Heading, taskHolder, new(0, 0.5f), Vector2.Zero, new(64, 32));
 
-        var timeGroup = ScreenKit.Group("TimeGroup", plate, new(1, 0.5f), new(-12, 0), new(108, 40));
+        var timeGroup = ScreenKit.Group("TimeGroup", plate, new(0, 0.5f), Vector2.Zero, new(108, 40));
         ScreenKit.Icon("Clock", "clock", timeGroup, new(0, 0.5f), Vector2.Zero, 24);
         left = ScreenKit.Text("LeftTime", "00:00", Theme.Heading, timeGroup, new(1, 0.5f), Vector2.Zero, new(78, 32), HorizontalAlign.Right);
         return plate;
