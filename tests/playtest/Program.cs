@@ -2,6 +2,6 @@ using System.CommandLine;
 using ColdBore.Playtest;
 
 var commands = new RootCommand("Drives Cold Bore the way a player does.") { Gallery.Command(), Match.Command() };
-foreach (var command in Bench.Commands())
+foreach (var command in Bench.Commands().Concat(Crash.Commands()))
     commands.Add(command);
 return commands.Parse(args).Invoke();
