@@ -25,7 +25,7 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
     readonly Dictionary<(int, int), List<int>> cells = Sort(blockers);
 
     // Six rays tilted from the normal, and one along it.
-    static readonly Vector3[] Spread = MakeSpread();
+    static readonly Vector3[] Spread = SolidBox.OcclusionRays(0.64f);
 
     public void Apply(MeshBuilder builder, int first = 0) => builder.Darken(first, Light);
 
@@ -50,38 +50,13 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
             var ray = turn * direction;
             var nearest = Reach;
             foreach (var index in nearby)
-                nearest = MathF.Min(nearest, Hit(blockers[index], start, ray, Reach));
+                nearest = MathF.Min(nearest, blockers[index].Distance(start, ray, Reach));
             blocked += 1 - nearest / Reach;
         }
         var overhead = OverheadReach;
         foreach (var index in nearby)
-            overhead = MathF.Min(overhead, Hit(blockers[index], start, normal, OverheadReach));
+            overhead = MathF.Min(overhead, blockers[index].Distance(start, normal, OverheadReach));
         return light * (1 - CornerDarkening * blocked / Spread.Length) * (1 - OverheadDarkening * (1 - overhead / OverheadReach));
-    }
-
-    static float Hit(SolidBox box, Vector3 origin, Vector3 direction, float reach)
-    {
-        var back = box.Rotation.Reversed;
-        var (o, d) = (back * (origin - box.Centre), back * direction);
-        var half = box.Size / 2;
-        var (near, far) = (0f, reach);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (oa, da, ha) = (o[axis], d[axis], half[axis]);
-            if (MathF.Abs(da) < 1e-6f)
-            {
-                if (MathF.Abs(oa) > ha)
-                    return reach;
-                continue;
-            }
-            var (t1, t2) = ((-ha - oa) / da, (ha - oa) / da);
-            if (t1 > t2)
-                (t1, t2) = (t2, t1);
-            (near, far) = (MathF.Max(near, t1), MathF.Min(far, t2));
-            if (near > far)
-                return reach;
-        }
-        return near;
     }
 
     static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellMetres), (int)MathF.Floor(point.Z / CellMetres));
@@ -105,17 +80,5 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
             }
         }
         return cells;
-    }
-
-    static Vector3[] MakeSpread()
-    {
-        var spread = new Vector3[7];
-        spread[0] = Vector3.Up;
-        for (var i = 0; i < 6; i++)
-        {
-            var angle = i * MathF.Tau / 6;
-            spread[i + 1] = new Vector3(MathF.Cos(angle) * 0.77f, 0.64f, MathF.Sin(angle) * 0.77f).Unit;
-        }
-        return spread;
     }
 }

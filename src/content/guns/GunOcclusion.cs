@@ -14,7 +14,7 @@ public static class GunOcclusion
     /// <summary>How much a vertex whose every ray is blocked at once loses.</summary>
     const float Darkest = 0.6f;
 
-    static readonly Vector3[] spread = Spread();
+    static readonly Vector3[] spread = SolidBox.OcclusionRays(0.6f);
 
     /// <param name="offset">Takes the builder's points into the gun's space, for the bolt and the magazine on their pivots.</param>
     public static void Bake(GunParts parts, MeshBuilder builder, Vector3 offset = default)
@@ -35,48 +35,11 @@ public static class GunOcclusion
                 {
                     if (shade.Owner == builder && vertex >= shade.First && vertex < shade.End)
                         continue;
-                    nearest = MathF.Min(nearest, Hit(shade.Box, start, ray));
+                    nearest = MathF.Min(nearest, shade.Box.Distance(start, ray, Reach));
                 }
                 blocked += 1 - nearest / Reach;
             }
             return 1 - Darkest * blocked / spread.Length;
         });
-    }
-
-    /// <summary>Metres along the ray to the box, or the reach when it misses; 0 from inside.</summary>
-    static float Hit(SolidBox box, Vector3 origin, Vector3 direction)
-    {
-        var (o, half) = (origin - box.Centre, box.Size / 2);
-        var (near, far) = (0f, Reach);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (oa, da, ha) = (o[axis], direction[axis], half[axis]);
-            if (MathF.Abs(da) < 1e-6f)
-            {
-                if (MathF.Abs(oa) > ha)
-                    return Reach;
-                continue;
-            }
-            var (t1, t2) = ((-ha - oa) / da, (ha - oa) / da);
-            if (t1 > t2)
-                (t1, t2) = (t2, t1);
-            (near, far) = (MathF.Max(near, t1), MathF.Min(far, t2));
-            if (near > far)
-                return Reach;
-        }
-        return near;
-    }
-
-    // One ray along the normal and six leaning out round it.
-    static Vector3[] Spread()
-    {
-        var rays = new Vector3[7];
-        rays[0] = Vector3.Up;
-        for (var i = 0; i < 6; i++)
-        {
-            var angle = i * MathF.Tau / 6;
-            rays[i + 1] = new Vector3(MathF.Cos(angle) * 0.8f, 0.6f, MathF.Sin(angle) * 0.8f).Unit;
-        }
-        return rays;
     }
 }
