@@ -14,7 +14,7 @@ public sealed partial class WaterZone
     /// <summary>The fast splash starts this far under the surface, the others just over it, in metres.</summary>
     const float FastSplashDepth = 0.15f, SplashLift = 0.01f;
 
-    const string FastSplashName = "FastSplash";
+    public const string FastSplashName = "FastSplash";
 
     /// <summary>A linear fog is drawn as the exponential fog that leaves this share of colour at its end: about 5%.</summary>
     const float LinearFogThickness = 3;
