@@ -1,0 +1,76 @@
+namespace ColdBore.Playtest;
+
+/// <summary>
+/// Walks the first-person player round the props yard and uses its props by their keys: an ammunition can, the ladder
+/// up the tower, the lift, the pool from its rim and from under the surface, a mine stepped on and the plunger of the
+/// fuel drums; then the port's slipway into the dock basin, above and below the water.
+/// </summary>
+public sealed class PropViews : Scenario
+{
+    public override void Run(Pilot pilot)
+    {
+        pilot.Launch(new LaunchOptions { Scene = PropsYard.SceneName });
+        pilot.Wait(2.5f);
+        var player = Scene.FindTagged("Player") ?? throw new InvalidOperationException("the yard has no player");
+        var look = Scene.FindTagged("FPSCamera")?.Get<SmoothMouseLook>() ?? throw new InvalidOperationException("the yard has no view");
+
+        Stand(pilot, player, look, new(0, 0.8f, -11.5f), 0, 40);
+        pilot.Shot("props-pickups");
+        var cans = Scene.FindAll<AmmoPickup>().Count();
+        pilot.Press(Key.E);
+        pilot.Step(3);
+        if (Scene.FindAll<AmmoPickup>().Count() != cans - 1)
+            throw new InvalidOperationException("the use key took no ammunition can");
+
+        Stand(pilot, player, look, new(7, 0.8f, -6), 60, 10);
+        pilot.Shot("props-tower");
+
+        // Up the ladder: it faces south, so the climb goes north with the view raised.
+        Stand(pilot, player, look, new(11.4f, 0.8f, -2.3f), 0, -30);
+        InputFeed.KeyDown(Key.W);
+        pilot.Wait(3.5f);
+        InputFeed.KeyUp(Key.W);
+        pilot.Wait(0.5f);
+        look.rotationY = 10;
+        pilot.Step(10);
+        pilot.Shot("props-tower-deck");
+
+        Stand(pilot, player, look, new(-11, 0.8f, -6.5f), 0, 25);
+        pilot.Wait(1);
+        pilot.Shot("props-pool");
+
+        Stand(pilot, player, look, new(-11, -2.4f, 8), 200, 5);
+        pilot.Wait(1);
+        pilot.Shot("props-underwater");
+
+        Stand(pilot, player, look, new(4, 0.8f, 6), 40, 20);
+        pilot.Wait(0.2f);
+        player.Position = new Vector3(5.6f, 0.8f, 9.6f);
+        PlayerRManager.player!.blood = 10000;
+        pilot.Wait(0.35f);
+        pilot.Shot("props-mine");
+
+        Stand(pilot, player, look, new(0, 0.8f, 10.2f), 0, 45);
+        pilot.Press(Key.E);
+        (look.rotationX, look.rotationY) = (-35, 5);
+        pilot.Wait(0.5f);
+        pilot.Shot("props-drums");
+        pilot.Wait(3);
+
+        Scenes.Load(ContainerPort.Name);
+        pilot.Step(2);
+        var camera = Camera.Main ?? throw new InvalidOperationException("the port has no camera");
+        camera.Owner.Position = new Vector3(-22, 1.6f, 8);
+        camera.Owner.Angles = new Vector3(12, 10, 0);
+        pilot.Step(2);
+        pilot.Shot("props-port-slipway");
+    }
+
+    /// <summary>Puts the player at a place, looking along a yaw and down by a pitch in degrees, and lets the view settle.</summary>
+    static void Stand(Pilot pilot, SceneObject player, SmoothMouseLook look, Vector3 at, float yaw, float down)
+    {
+        player.Position = at;
+        (look.rotationX, look.rotationY) = (yaw, -down);
+        pilot.Step(20);
+    }
+}
