@@ -23,8 +23,8 @@ public static class PropsYard
 
     static readonly Vector3 start = new(0, 0.8f, -14);
 
-    static readonly Color ground = Color.Hex(0x8F8A7E), wall = Color.Hex(0x6F7B82), concrete = Color.Hex(0xA7A398),
-        tile = Color.Hex(0x5E8A8E), timber = Color.Hex(0x8A6A44), hazard = Color.Hex(0xD9A928), dark = Color.Hex(0x2E3236),
+    static readonly Color ground = Color.Hex(0xB9B3A6), wall = Color.Hex(0x8E989E), concrete = Color.Hex(0xA7A398),
+        tile = Color.Hex(0x7FA6AA), timber = Color.Hex(0x8A6A44), hazard = Color.Hex(0xD9A928), dark = Color.Hex(0x2E3236),
         target = Color.Hex(0xC9B48A), red = Color.Hex(0xB5342A), water = Color.Hex(0x1E4F5C);
 
     public static SceneDefinition Definition { get; } = new(SceneName, Build);
@@ -98,13 +98,14 @@ public static class PropsYard
             (new(0, WallHeight / 2, -Inside - 0.5f), new(2 * Inside + 2, WallHeight, 1)),
             (new(Inside + 0.5f, WallHeight / 2, 0), new(1, WallHeight, 2 * Inside)),
             (new(-Inside - 0.5f, WallHeight / 2, 0), new(1, WallHeight, 2 * Inside))])
-            Block("Wall", centre, size, wall, Layers.Concrete);
+            Block("Wall", centre, size, wall, Layers.Concrete, skin: Tiles.Stone);
         var keys = new SceneObject("Sign");
         Block("Sign board", new(-3, 1.6f, -19.9f), new(4, 1.6f, 0.1f), dark, Layers.Wood, keys);
     }
 
     static void Slab(string name, Vector2 min, Vector2 max) =>
-        Block(name, new((min.X + max.X) / 2, -0.5f, (min.Y + max.Y) / 2), new(max.X - min.X, 1, max.Y - min.Y), ground, Layers.Concrete);
+        Block(name, new((min.X + max.X) / 2, -0.5f, (min.Y + max.Y) / 2), new(max.X - min.X, 1, max.Y - min.Y), ground, Layers.Concrete,
+            skin: PortTiles.Slabs);
 
     static void Pickups()
     {
@@ -120,7 +121,7 @@ public static class PropsYard
     static void Tower()
     {
         var foot = new Vector3(12, 0, 0);
-        Block("Tower", foot + new Vector3(0, TowerHeight / 2, 0), new(3, TowerHeight, 3), concrete, Layers.Concrete);
+        Block("Tower", foot + new Vector3(0, TowerHeight / 2, 0), new(3, TowerHeight, 3), concrete, Layers.Concrete, skin: Tiles.Plaster);
         Block("Tower rail", foot + new Vector3(0, TowerHeight + 0.5f, 1.45f), new(3, 1, 0.1f), dark, Layers.Metal);
         Ladders.Place(foot + new Vector3(-0.6f, 0, -1.5f), TowerHeight, 180);
         Lifts.CargoLift(foot + new Vector3(2.75f, 0, 0), TowerHeight - 0.1f, new(2.4f, 2.4f), crushes: true);
@@ -138,11 +139,11 @@ public static class PropsYard
         var depth = -PoolFloor;
         var (width, length) = (PoolEast - PoolWest, PoolNorth - PoolSouth);
         var middle = new Vector3((PoolWest + PoolEast) / 2, PoolFloor / 2, (PoolSouth + PoolNorth) / 2);
-        Block("Pool floor", middle with { Y = PoolFloor - 0.5f }, new(width, 1, length), tile, Layers.Concrete);
-        Block("Pool west side", new(PoolWest - 0.5f, PoolFloor / 2, middle.Z), new(1, depth, length), tile, Layers.Concrete);
-        Block("Pool east side", new(PoolEast + 0.5f, PoolFloor / 2, middle.Z), new(1, depth, length), tile, Layers.Concrete);
-        Block("Pool north side", new(middle.X, PoolFloor / 2, PoolNorth + 0.5f), new(width + 2, depth, 1), tile, Layers.Concrete);
-        Block("Pool south side", new(middle.X, PoolFloor / 2, PoolSouth - 0.5f), new(width + 2, depth, 1), tile, Layers.Concrete);
+        Block("Pool floor", middle with { Y = PoolFloor - 0.5f }, new(width, 1, length), tile, Layers.Concrete, skin: Tiles.Flagstones);
+        Block("Pool west side", new(PoolWest - 0.5f, PoolFloor / 2, middle.Z), new(1, depth, length), tile, Layers.Concrete, skin: Tiles.Flagstones);
+        Block("Pool east side", new(PoolEast + 0.5f, PoolFloor / 2, middle.Z), new(1, depth, length), tile, Layers.Concrete, skin: Tiles.Flagstones);
+        Block("Pool north side", new(middle.X, PoolFloor / 2, PoolNorth + 0.5f), new(width + 2, depth, 1), tile, Layers.Concrete, skin: Tiles.Flagstones);
+        Block("Pool south side", new(middle.X, PoolFloor / 2, PoolSouth - 0.5f), new(width + 2, depth, 1), tile, Layers.Concrete, skin: Tiles.Flagstones);
 
         // The slipway: 3 m wide against the pool's west side, from the rim down to the floor.
         var run = SlipwayEnd - PoolSouth;
@@ -190,7 +191,7 @@ public static class PropsYard
     /// <summary>A wall 1.5 m high with a pull-up ledge, which arms again when something comes to its foot.</summary>
     static void Ledge()
     {
-        Block("Ledge wall", new(4, 0.75f, 17), new(4, 1.5f, 2), concrete, Layers.Concrete);
+        Block("Ledge wall", new(4, 0.75f, 17), new(4, 1.5f, 2), concrete, Layers.Concrete, skin: Tiles.MudBrick);
         var pull = new SceneObject("Ledge pull") { Position = new Vector3(4, 1.3f, 15.7f) };
         var box = pull.Add(new BoxCollider(new(3.6f, 0.8f, 0.6f)) { IsTrigger = true });
         pull.Add(new EdgeClimbTrigger());
@@ -243,12 +244,13 @@ public static class PropsYard
         group.Add(new RemovePrefabRoot { children = [balloon] });
     }
 
-    static SceneObject Block(string name, Vector3 centre, Vector3 size, Color colour, int layer, SceneObject? parent = null)
+    static SceneObject Block(string name, Vector3 centre, Vector3 size, Color colour, int layer, SceneObject? parent = null,
+        TilingTexture? skin = null)
     {
         var block = new SceneObject(name, parent) { Layer = layer, Position = centre };
-        var mesh = new MeshBuilder { Color = colour };
+        var mesh = new MeshBuilder { Color = colour, TileMetres = skin?.Metres ?? 1 };
         mesh.Box(Vector3.Zero, size);
-        block.Add(new Model(mesh.ToMesh(), Material.Plain));
+        block.Add(new Model(mesh.ToMesh(), skin?.Material() ?? Material.Plain));
         block.Add(new BoxCollider(size));
         return block;
     }
