@@ -19,6 +19,7 @@ public static class Lifts
         var lift = Deck("Cargo lift", ground + new Vector3(0, rise, 0), size, yaw);
         var low = new SceneObject("Cargo lift bottom") { Position = ground + new Vector3(0, DeckThickness / 2, 0) };
         lift.Add(new MovingElevator { pointB = low, speed = LiftSpeed });
+        Shaft(ground, rise, size, yaw);
         if (crushes)
         {
             var under = lift.AddChild("Crush", new Vector3(0, -0.6f, 0));
@@ -39,6 +40,22 @@ public static class Lifts
         var b = new SceneObject("Sliding deck end B") { Position = end };
         deckObject.Add(new MovingPlatform { pointA = a, pointB = b, speed = DeckSpeed });
         return deckObject;
+    }
+
+    /// <summary>Four posts at the lift's corners, braced at the top, and a striped sill on the ground: a frame to see it by.</summary>
+    static void Shaft(Vector3 ground, float rise, Vector2 size, float yaw)
+    {
+        var frame = new SceneObject("Cargo lift frame") { Position = ground, LocalAngles = new Vector3(0, yaw, 0) };
+        var mesh = new MeshBuilder { Color = rail * 0.8f, Shine = 30 };
+        var (hx, hz, top) = (size.X / 2 + 0.08f, size.Y / 2 + 0.08f, rise + 1.4f);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-hx, -hz), (hx, -hz), (-hx, hz), (hx, hz)])
+            mesh.Box(new Vector3(x, top / 2, z), new Vector3(0.1f, top, 0.1f));
+        mesh.Box(new Vector3(-hx, top, 0), new Vector3(0.1f, 0.1f, 2 * hz));
+        mesh.Box(new Vector3(hx, top, 0), new Vector3(0.1f, 0.1f, 2 * hz));
+        mesh.Color = stripe;
+        mesh.Box(new Vector3(0, 0.01f, -hz), new Vector3(2 * hx, 0.02f, 0.15f));
+        mesh.Box(new Vector3(0, 0.01f, hz), new Vector3(2 * hx, 0.02f, 0.15f));
+        frame.Add(new Model(mesh.ToMesh(), Material.Plain));
     }
 
     static SceneObject Deck(string name, Vector3 centre, Vector2 size, float yaw)

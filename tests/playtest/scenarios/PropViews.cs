@@ -7,6 +7,17 @@ namespace ColdBore.Playtest;
 /// </summary>
 public sealed class PropViews : Scenario
 {
+    /// <summary>Each map's fixtures, seen from where a player would first come upon them.</summary>
+    static readonly (SceneDefinition Scene, string Name, Vector3 Eye, Vector3 Target)[] mapViews =
+    [
+        (DesertTown.Definition, "town-ladder", new(-16.2f, 1.6f, -28.5f), new(-19, 3.5f, -24)),
+        (ContainerPort.Definition, "port-slipway", new(-16.5f, 2.6f, 8.5f), new(-22, -1.5f, 18)),
+        (ContainerPort.Definition, "port-stack-ladder", new(-27, 1.6f, -4), new(-30.2f, 2.5f, 1.3f)),
+        (ForestOutpost.Definition, "forest-mines", new(32.5f, 1.8f, 10), new(38, 0, 16.5f)),
+        (Steelworks.Definition, "works-lift", new(-30, 2.4f, 13.5f), new(-26.3f, 4.5f, 18.25f)),
+        (Steelworks.Definition, "works-mine", new(-12.5f, 1.8f, -32), new(-16, 0, -36.5f)),
+    ];
+
     public override void Run(Pilot pilot)
     {
         pilot.Launch(new LaunchOptions { Scene = PropsYard.SceneName });
@@ -57,13 +68,18 @@ public sealed class PropViews : Scenario
         pilot.Shot("props-drums");
         pilot.Wait(3);
 
-        Scenes.Load(ContainerPort.Name);
-        pilot.Step(2);
-        var camera = Camera.Main ?? throw new InvalidOperationException("the port has no camera");
-        camera.Owner.Position = new Vector3(-22, 1.6f, 8);
-        camera.Owner.Angles = new Vector3(12, 10, 0);
-        pilot.Step(2);
-        pilot.Shot("props-port-slipway");
+        foreach (var (scene, name, eye, target) in mapViews)
+        {
+            // The map's scenery alone, with its own camera, rather than its match.
+            Scenes.Register(new SceneDefinition("props-" + name, scene.Build));
+            Scenes.Load("props-" + name);
+            pilot.Step(2);
+            var camera = Camera.Main ?? throw new InvalidOperationException($"{scene} has no camera");
+            camera.Owner.Position = eye;
+            camera.Owner.LookAt(target);
+            pilot.Step(2);
+            pilot.Shot("props-" + name);
+        }
     }
 
     /// <summary>Puts the player at a place, looking along a yaw and down by a pitch in degrees, and lets the view settle.</summary>
