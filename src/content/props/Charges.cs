@@ -1,8 +1,8 @@
 namespace ColdBore.Content;
 
 /// <summary>
-/// Things that go off: a land mine, marked by a little hazard flag beside it, and a red fuel drum. The mine's body sits
-/// on the default layer, which its ground search looks past; a ball of trigger round it sets it off.
+/// Things that go off: a land mine, marked by a little hazard flag beside it, and a red fuel drum, both of steel. A
+/// ball of trigger round the mine sets it off.
 /// </summary>
 public static class Charges
 {
@@ -19,7 +19,7 @@ public static class Charges
     public static SceneObject Mine(Vector3 foot, float yaw = 0)
     {
         // Dropped from a little above, so that it settles on whatever ground lies below.
-        var body = new SceneObject("Land mine") { Position = foot + new Vector3(0, 0.3f, 0), LocalAngles = new Vector3(0, yaw, 0) };
+        var body = new SceneObject("Land mine") { Layer = Layers.Metal, Position = foot + new Vector3(0, 0.3f, 0), LocalAngles = new Vector3(0, yaw, 0) };
         body.Add(new Model(mine ??= MineMesh(), Material.Plain));
         body.Add(new BoxCollider(new Vector3(MineRadius * 2, MineHeight, MineRadius * 2)) { Centre = new Vector3(0, MineHeight / 2, 0) });
         body.Add(new SoundSource { Spatial = 1, FarDistance = 120 });
@@ -36,7 +36,7 @@ public static class Charges
 
     public static SceneObject FuelDrum(Vector3 foot)
     {
-        var drumObject = new SceneObject("Fuel drum") { Position = foot };
+        var drumObject = new SceneObject("Fuel drum") { Layer = Layers.Metal, Position = foot };
         drumObject.Add(new Model(drum ??= DrumMesh(), Material.Plain));
         drumObject.Add(new BoxCollider(new Vector3(DrumRadius * 2, DrumHeight, DrumRadius * 2)) { Centre = new Vector3(0, DrumHeight / 2, 0) });
         drumObject.Add(new SoundSource { Clip = PropSounds.Blast, Spatial = 1, FarDistance = 150 });

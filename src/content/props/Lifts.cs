@@ -23,7 +23,7 @@ public static class Lifts
         if (crushes)
         {
             var under = lift.AddChild("Crush", new Vector3(0, -0.6f, 0));
-            under.Layer = Layers.Default;
+            under.Layer = Layers.World;
             under.Add(new BoxCollider(new Vector3(size.X - 0.1f, 1, size.Y - 0.1f)) { IsTrigger = true });
             under.Add(new ElevatorCrushCollider { squishSnd = PropSounds.Squish });
         }

@@ -2,8 +2,8 @@ namespace ColdBore.Content;
 
 /// <summary>
 /// Things to take with the use key: an ammunition can for one gun, a gun crate with the gun lying on its lid, and the
-/// medical pack of the props yard. Each is a small solid tagged for the use ray, on the default layer so that the
-/// walking grid passes it by.
+/// medical pack of the props yard. Each is a small solid tagged for the use ray, on the layer of what it is made of,
+/// which bullets strike as such.
 /// </summary>
 public static class Pickups
 {
@@ -19,7 +19,7 @@ public static class Pickups
     /// <summary>Spare clips for the gun of this slot.</summary>
     public static SceneObject AmmoCan(Vector3 foot, float yaw, int slot, int clips = 2)
     {
-        var box = Usable("Ammo can", foot, yaw, canSize, can ??= CanMesh());
+        var box = Usable("Ammo can", foot, yaw, canSize, can ??= CanMesh(), Layers.Metal);
         box.Add(new AmmoPickup { weaponNumber = slot, ammoToAdd = clips, pickupSound = PropSounds.Pickup, fullSound = PropSounds.Full });
         return box;
     }
@@ -27,7 +27,7 @@ public static class Pickups
     /// <summary>A gun to take, or a clip's worth of rounds for it when it is already held.</summary>
     public static SceneObject GunCrate(Vector3 foot, float yaw, GUNS gun)
     {
-        var box = Usable("Gun crate", foot, yaw, crateSize, crate ??= CrateMesh());
+        var box = Usable("Gun crate", foot, yaw, crateSize, crate ??= CrateMesh(), Layers.Wood);
         var shown = Guns.ThirdPerson(gun).Create(box);
         shown.LocalPosition = new Vector3(0, crateSize.Y + 0.05f, 0);
         shown.LocalAngles = new Vector3(0, 90, 90);
@@ -38,14 +38,14 @@ public static class Pickups
     /// <summary>A medical pack; the player's own healing goes through the HUD's kit, so it only offers.</summary>
     public static SceneObject MedicalPack(Vector3 foot, float yaw)
     {
-        var box = Usable("Medical pack", foot, yaw, packSize, pack ??= PackMesh());
+        var box = Usable("Medical pack", foot, yaw, packSize, pack ??= PackMesh(), Layers.Metal);
         box.Add(new HealthPickup { pickupSound = SoundLibrary.Get(SoundLibrary.MedicalKit), fullSound = PropSounds.Full });
         return box;
     }
 
-    static SceneObject Usable(string name, Vector3 foot, float yaw, Vector3 size, Mesh mesh)
+    static SceneObject Usable(string name, Vector3 foot, float yaw, Vector3 size, Mesh mesh, int layer)
     {
-        var box = new SceneObject(name) { Tag = UsableTag, Position = foot, LocalAngles = new Vector3(0, yaw, 0) };
+        var box = new SceneObject(name) { Tag = UsableTag, Layer = layer, Position = foot, LocalAngles = new Vector3(0, yaw, 0) };
         box.Add(new Model(mesh, Material.Plain));
         box.Add(new BoxCollider(size) { Centre = new Vector3(0, size.Y / 2, 0) });
         return box;
@@ -53,16 +53,13 @@ public static class Pickups
 
     static Mesh CanMesh()
     {
+        // Few faces: the cans stand about the maps, whose triangles are counted.
         var mesh = new MeshBuilder { Color = olive, Shine = 30 };
-        mesh.BevelBox(new Vector3(0, canSize.Y / 2, 0), canSize, 0.015f);
+        mesh.Box(new Vector3(0, canSize.Y / 2, 0), canSize, skipBottom: true);
         mesh.Color = oliveDark;
-        mesh.Box(new Vector3(0, canSize.Y + 0.01f, 0), new Vector3(canSize.X + 0.01f, 0.02f, canSize.Z + 0.01f));
-        mesh.Tube(new Vector3(-0.1f, canSize.Y + 0.05f, 0), new Vector3(0.1f, canSize.Y + 0.05f, 0), 0.012f, 6);
-        mesh.Box(new Vector3(-0.1f, canSize.Y + 0.03f, 0), new Vector3(0.02f, 0.04f, 0.02f));
-        mesh.Box(new Vector3(0.1f, canSize.Y + 0.03f, 0), new Vector3(0.02f, 0.04f, 0.02f));
+        mesh.Box(new Vector3(0, canSize.Y + 0.03f, 0), new Vector3(0.2f, 0.06f, 0.03f), skipBottom: true);
         mesh.Color = stencil;
-        mesh.Box(new Vector3(0, canSize.Y * 0.55f, canSize.Z / 2 + 0.002f), new Vector3(canSize.X * 0.7f, 0.035f, 0.004f));
-        mesh.Box(new Vector3(0, canSize.Y * 0.55f, -canSize.Z / 2 - 0.002f), new Vector3(canSize.X * 0.7f, 0.035f, 0.004f));
+        mesh.Box(new Vector3(0, canSize.Y * 0.55f, 0), new Vector3(canSize.X * 0.7f, 0.035f, canSize.Z + 0.006f), skipBottom: true);
         return mesh.ToMesh();
     }
 

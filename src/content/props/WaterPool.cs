@@ -15,7 +15,7 @@ public static class WaterPool
     /// <param name="aboveSounds">The sounds of the world above, which fall silent under the surface.</param>
     public static WaterZone Place(string name, Box volume, Color underwater, params SoundSource?[] aboveSounds)
     {
-        var water = new SceneObject(name) { Position = volume.Centre, Tag = "Water" };
+        var water = new SceneObject(name) { Layer = Layers.World, Position = volume.Centre, Tag = "Water" };
         water.Add(new BoxCollider(volume.Size) { IsTrigger = true });
 
         var top = volume.Size.Y / 2;

@@ -73,6 +73,8 @@ public static class PropsYard
         (fps.selectWeapon4, fps.selectWeapon5, fps.selectWeapon6) = (Key.Digit4, Key.Digit5, Key.Digit6);
         (fps.selectNextWeapon, fps.selectPreviousWeapon) = (Key.K, Key.J);
         player.Add(new DragRigidbody { layersToDrag = LayerMask.Of(Layers.Wood) });
+        var steps = player.Need<Footsteps>();
+        (steps.waterLand, steps.waterSounds, steps.waterSoundVol) = (PropSounds.Splash, [PropSounds.Splash], 0.3f);
         player.Add(new WorldRecenter());
         fps.weaponObj?.Get<PlayerWeapons>()?.wheelSwitches = true;
 
@@ -84,6 +86,18 @@ public static class PropsYard
         games.Add(new EffectsManagerR());
         new SceneObject("Arms") { Tag = "Arms" }.Add(new ArmR());
         new SceneObject("Match").Add(new GamePlayR { canvas = hud.Child(HudLayout.CanvasName) });
+        Legend();
+    }
+
+    /// <summary>The yard's own keys, beyond the HUD's, on a plate under the HUD's guide.</summary>
+    static void Legend()
+    {
+        var root = ScreenKit.Root("Yard keys");
+        var plate = ScreenKit.Plate("Keys", root, new(0.5f, 1), new(0, -156), new(620, 64));
+        ScreenKit.Text("Line1", "E use  ·  hold V carry, left button throws  ·  X drop gun  ·  1–6, 0 guns  ·  J K wheel", Theme.Small, plate,
+            new(0.5f, 0.5f), new(0, 12), new(600, 20), HorizontalAlign.Centre);
+        ScreenKit.Text("Line2", "P freeze time  ·  T bullet time  ·  Backspace restart  ·  look down and walk forward to dive", Theme.Small, plate,
+            new(0.5f, 0.5f), new(0, -12), new(600, 20), HorizontalAlign.Centre, Theme.TextDim);
     }
 
     static void Ground()
@@ -225,7 +239,9 @@ public static class PropsYard
     {
         for (var i = 0; i < 3; i++)
         {
-            var crate = Block("Crate", new(8 + i * 1.2f, 0.3f, -6), new(0.6f, 0.6f, 0.6f), timber, Layers.Wood);
+            // Tagged for its wood, so it sounds underfoot and splashes when thrown into the pool.
+            var crate = Block("Crate", new(8 + i * 1.2f, 0.3f, -6), new(0.6f, 0.6f, 0.6f), timber, Layers.Wood, skin: Tiles.Wood);
+            crate.Tag = "Wood";
             crate.Add(new Body { Mass = 4 });
         }
     }

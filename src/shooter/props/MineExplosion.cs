@@ -35,6 +35,7 @@ public sealed class MineExplosion : Component, ITriggerListener
     public WorldRecenter? WorldRecenterComponent;
 
     readonly List<Collider> reached = [];
+    readonly List<RayHit> ground = [];
 
     protected override void OnStart()
     {
@@ -46,12 +47,21 @@ public sealed class MineExplosion : Component, ITriggerListener
         AlignToGround();
     }
 
-    SphereCollider? Ball => Owner.Children.Count > 0 ? Owner.GetAllBelow<SphereCollider>().FirstOrDefault(ball => ball.IsTrigger) : null;
+    SphereCollider? Ball => Owner.GetAllBelow<SphereCollider>().FirstOrDefault(ball => ball.IsTrigger);
 
-    /// <summary>Sits the mine on the ground below it, its up along the ground's.</summary>
+    /// <summary>Sits the mine on the ground below it, its up along the ground's. Its own case is no ground.</summary>
     public void AlignToGround()
     {
-        if (!Physics.Raycast(Owner.Position, -Owner.Up, out hitInit, GroundSearch, initPosMask))
+        Physics.RaycastAll(Owner.Position, -Owner.Up, GroundSearch, initPosMask, ground);
+        var found = false;
+        foreach (var below in ground)
+        {
+            if (below.Collider.Owner == Owner || below.Collider.Owner.Parent == Owner)
+                continue;
+            (hitInit, found) = (below, true);
+            break;
+        }
+        if (!found)
             return;
         Owner.Rotation = Quaternion.Between(Owner.Up, hitInit.Normal) * Owner.Rotation;
         Owner.Position = hitInit.Point;

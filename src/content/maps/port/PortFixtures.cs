@@ -3,16 +3,16 @@ namespace ColdBore.Content;
 /// <summary>
 /// What the port holds for the player beyond its scenery: a slipway down from the apron into the dock basin, where the
 /// water can be waded and swum in, a ladder up a two-high stack, and ammunition by the crane and the sheds. The basin
-/// is closed below the surface and at its mouth, so nobody swims out to sea. Nothing here is on a walkable layer, so
-/// the walking grid and every way to a point are as they were.
+/// is closed below the surface and at its mouth, so nobody swims out to sea. The slipway ends a drop above the basin's
+/// floor, so the walking grid never leads under the water, and every way to a point is as it was.
 /// </summary>
 public static class PortFixtures
 {
     /// <summary>Where the slipway leaves the apron, on the basin's landward end: its west and east sides, in metres.</summary>
     public const float SlipwayWest = -24, SlipwayEast = -20;
 
-    /// <summary>How far north the slipway reaches the basin's floor, in metres.</summary>
-    const float SlipwayFoot = 27;
+    /// <summary>Where the slipway ends, over the deep water, in metres north and below the apron: deep enough to swim off.</summary>
+    const float SlipwayFoot = 18.5f, SlipwayDepth = -2.6f;
 
     /// <summary>The basin's floor, under the sea floor's picture of it, and the walls that close it.</summary>
     const float Floor = PortGround.SeaFloor, WallTop = 4, Thick = 1, SlipwayThickness = 0.4f;
@@ -46,10 +46,10 @@ public static class PortFixtures
         Pickups.AmmoCan(new Vector3(-27, 0, -27.6f), 100, (int)GUNS.MP5 + 1);
     }
 
-    /// <summary>A concrete ramp from the apron's level down to the basin's floor, with a yellow lip where it leaves the quay.</summary>
+    /// <summary>A concrete ramp from the apron's level down into the basin, ending over deep water, with a yellow lip where it leaves the quay.</summary>
     static void Slipway()
     {
-        var (top, foot) = (new Vector3(0, 0, PortGround.BasinEnd), new Vector3(0, Floor, SlipwayFoot));
+        var (top, foot) = (new Vector3(0, 0, PortGround.BasinEnd), new Vector3(0, SlipwayDepth, SlipwayFoot));
         var run = foot - top;
         var slope = MathF.Atan2(-run.Y, run.Z) * ToDegrees;
         var width = SlipwayEast - SlipwayWest;
@@ -63,6 +63,7 @@ public static class PortFixtures
             mesh.Box(new Vector3(0, 0.01f, d), new Vector3(width - 0.2f, 0.03f, 0.1f));
         var ramp = new SceneObject("Slipway")
         {
+            Layer = Layers.Concrete,
             Position = new Vector3((SlipwayWest + SlipwayEast) / 2, 0, PortGround.BasinEnd),
             LocalAngles = new Vector3(slope, 0, 0),
         };
@@ -87,5 +88,5 @@ public static class PortFixtures
     }
 
     static void Wall(string name, Vector3 centre, Vector3 size) =>
-        new SceneObject(name) { Position = centre }.Add(new BoxCollider(size));
+        new SceneObject(name) { Layer = Layers.World, Position = centre }.Add(new BoxCollider(size));
 }
