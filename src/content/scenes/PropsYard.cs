@@ -68,7 +68,7 @@ public static class PropsYard
         var fps = player.Need<FPSPlayer>();
         (fps.use, fps.sprint, fps.fire, fps.reload) = (Key.E, Key.Shift, Key.MouseLeft, Key.R);
         (fps.pauseGame, fps.enterBulletTime, fps.restartScene) = (Key.P, Key.T, Key.Backspace);
-        (fps.dropWeapon, fps.holsterWeapon, fps.moveObject, fps.throwObject) = (Key.X, Key.Digit0, Key.V, Key.MouseLeft);
+        (fps.dropWeapon, fps.holsterWeapon, fps.moveObject, fps.throwObject) = (Key.X, Key.Digit0, Key.V, Key.Z);
         (fps.selectWeapon1, fps.selectWeapon2, fps.selectWeapon3) = (Key.Digit1, Key.Digit2, Key.Digit3);
         (fps.selectWeapon4, fps.selectWeapon5, fps.selectWeapon6) = (Key.Digit4, Key.Digit5, Key.Digit6);
         (fps.selectNextWeapon, fps.selectPreviousWeapon) = (Key.K, Key.J);
@@ -94,7 +94,7 @@ public static class PropsYard
     {
         var root = ScreenKit.Root("Yard keys");
         var plate = ScreenKit.Plate("Keys", root, new(0.5f, 1), new(0, -156), new(620, 64));
-        ScreenKit.Text("Line1", "E use  ·  hold V carry, left button throws  ·  X drop gun  ·  1–6, 0 guns  ·  J K wheel", Theme.Small, plate,
+        ScreenKit.Text("Line1", "E use  ·  hold V carry, Z throws  ·  X drop gun  ·  1–6, 0 guns  ·  J K wheel", Theme.Small, plate,
             new(0.5f, 0.5f), new(0, 12), new(600, 20), HorizontalAlign.Centre);
         ScreenKit.Text("Line2", "P freeze time  ·  T bullet time  ·  Backspace restart  ·  look down and walk forward to dive", Theme.Small, plate,
             new(0.5f, 0.5f), new(0, -12), new(600, 20), HorizontalAlign.Centre, Theme.TextDim);
@@ -242,7 +242,7 @@ public static class PropsYard
             // Tagged for its wood, so it sounds underfoot and splashes when thrown into the pool.
             var crate = Block("Crate", new(8 + i * 1.2f, 0.3f, -6), new(0.6f, 0.6f, 0.6f), timber, Layers.Wood, skin: Tiles.Wood);
             crate.Tag = "Wood";
-            crate.Add(new Body { Mass = 4 });
+            crate.Add(new Body { Mass = 1.5f });
         }
     }
 
