@@ -10,24 +10,30 @@ public static class Blast
 
     /// <summary>
     /// A line from the collider back to the charge first meets the charge's own collider: nothing stands between. The
-    /// collider's own shapes, which the line starts inside, do not count as cover.
+    /// collider's own shapes, which the line starts inside, do not count as cover. Without a collider of its own the
+    /// charge sees whatever no shape hides from its centre.
     /// </summary>
-    public static bool InSight(Collider target, Collider? charge, Vector3 centre, LayerMask mask)
+    public static bool InSight(Collider target, Collider? charge, Vector3 centre, LayerMask mask, out RayHit seen)
     {
+        seen = default;
         var from = target.Owner.Position;
-        var to = centre - from;
+        var aim = charge is null ? centre : charge.Owner.ToWorld(charge.Centre);
+        var to = aim - from;
         if (to.LengthSquared() < 1e-8f)
             return true;
-        Physics.RaycastAll(from, to, to.Length(), mask, along);
+        Physics.RaycastAll(from, to, to.Length() + Reach, mask, along);
         foreach (var hit in along)
         {
             if (hit.Collider == target || hit.Collider.Body is { } body && body == target.Body)
                 continue;
+            seen = hit;
             return hit.Collider == charge;
         }
-        // The charge's own shape can be missed by a line that ends at its middle: then nothing was in between.
-        return true;
+        return charge is null;
     }
+
+    /// <summary>A line aimed at a charge's middle runs on this far, in metres, so that it cannot stop short of its face.</summary>
+    const float Reach = 0.05f;
 
     /// <summary>The child that carries the blast's ring along the ground, which sits at its own height.</summary>
     public const string ShockwaveName = "Shockwave";

@@ -45,7 +45,7 @@ public sealed class ExplosiveObject : Component
         Physics.OverlapSphere(centre, radius, reached, blastMask);
         foreach (var other in reached)
         {
-            if (other.Owner == Owner || !Blast.InSight(other, own, centre, blastMask))
+            if (other.Owner == Owner || !Blast.InSight(other, own, centre, blastMask, out hit))
                 continue;
             var share = Clamp01(1 - Vector3.Distance(other.Owner.Position, centre) / radius);
             explosionDamageAmt = explosionDamage * share;

@@ -118,7 +118,7 @@ public sealed class MineExplosion : Component, ITriggerListener
         Physics.OverlapSphere(centre, BlastReach * radius, reached, blastMask);
         foreach (var other in reached)
         {
-            if (other == own || other.IsTrigger || !Blast.InSight(other, own, centre, blastMask))
+            if (other == own || other.IsTrigger || !Blast.InSight(other, own, centre, blastMask, out hit))
                 continue;
             other.Owner.SendUp("ApplyDamage", explosionDamage);
             if (other.Body is { IsKinematic: false } body)
