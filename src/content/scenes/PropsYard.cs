@@ -21,7 +21,7 @@ public static class PropsYard
 
     const float TowerHeight = 3.6f;
 
-    static readonly Vector3 start = new(0, 0.8f, -14);
+    static readonly Vector3 yardStart = new(0, 0.8f, -14);
 
     static readonly Color ground = Color.Hex(0xB9B3A6), wall = Color.Hex(0x8E989E), concrete = Color.Hex(0xA7A398),
         tile = Color.Hex(0x7FA6AA), timber = Color.Hex(0x8A6A44), hazard = Color.Hex(0xD9A928), dark = Color.Hex(0x2E3236),
@@ -42,7 +42,7 @@ public static class PropsYard
             ShadowArea = new Box(new(-25, -4, -25), new(25, 12, 25)),
         };
         Ground();
-        Rig();
+        Player(yardStart);
         Pickups();
         Tower();
         Pool();
@@ -56,8 +56,11 @@ public static class PropsYard
         Drifting();
     }
 
-    /// <summary>The player of a match with the HUD; the yard's match has no enemies and no end but death.</summary>
-    static void Rig()
+    /// <summary>
+    /// The player of a match with the HUD and every developer key, standing at a place; its match has no enemies and no
+    /// end but death. For the yard, and for trying the props of a map's scenery.
+    /// </summary>
+    public static void Player(Vector3 start)
     {
         var game = new SceneObject("Game");
         game.Add(new GameR());
@@ -96,7 +99,7 @@ public static class PropsYard
         var plate = ScreenKit.Plate("Keys", root, new(0.5f, 1), new(0, -156), new(620, 64));
         ScreenKit.Text("Line1", "E use  ·  hold V carry, Z throws  ·  X drop gun  ·  1–6, 0 guns  ·  J K wheel", Theme.Small, plate,
             new(0.5f, 0.5f), new(0, 12), new(600, 20), HorizontalAlign.Centre);
-        ScreenKit.Text("Line2", "P freeze time  ·  T bullet time  ·  Backspace restart  ·  look down and walk forward to dive", Theme.Small, plate,
+        ScreenKit.Text("Line2", "P freeze time  ·  T bullet time  ·  Backspace restart  ·  look steeply down and swim to dive, Space rises", Theme.Small, plate,
             new(0.5f, 0.5f), new(0, -12), new(600, 20), HorizontalAlign.Centre, Theme.TextDim);
     }
 

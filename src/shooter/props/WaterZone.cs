@@ -51,7 +51,8 @@ public sealed partial class WaterZone : Component, ITriggerListener
     public float origFogDensity, origLinearFogStart, origLinearFogEnd;
     public SceneObject? myTransform, mainCamTransform;
 
-    bool playerInside;
+    /// <summary>The player's collider while it is in the water.</summary>
+    Collider? swimmer;
 
     protected override void OnStart()
     {
@@ -69,8 +70,8 @@ public sealed partial class WaterZone : Component, ITriggerListener
 
     protected override void OnPhysicsStep()
     {
-        if (playerInside && playerObj?.Get<Collider>() is { } body)
-            EnterWater(body);
+        if (swimmer is not null)
+            EnterWater(swimmer);
     }
 
     /// <summary>One step of a player in the water: how deep it is, and whether its eye is under the surface.</summary>
@@ -117,7 +118,7 @@ public sealed partial class WaterZone : Component, ITriggerListener
         var entrant = Entrant.Of(other);
         if (entrant.Tag == "Player")
         {
-            playerInside = true;
+            swimmer = other;
             if (entrant.Get<FPSRigidBodyWalker>() is { } walker && (walker.jumping || !walker.grounded))
             {
                 EnterWater(other);
@@ -133,7 +134,7 @@ public sealed partial class WaterZone : Component, ITriggerListener
     {
         if (!Entrant.IsPlayer(other))
             return;
-        playerInside = false;
+        swimmer = null;
         swimTimeState = false;
         rippleEffect?.Stop();
         particlesEffect?.Stop();

@@ -76,4 +76,46 @@ public class WaterTests
 
         Assert.Equal(splashes, splashed);
     }
+
+    [Fact]
+    public void ThePortSlipwayLeadsIntoTheBasinsWaterAndBackOut()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            pilot.Show(() =>
+            {
+                ContainerPort.Definition.Build();
+                // As in a match, the player's view is the only camera.
+                foreach (var camera in Scene.FindAll<Camera>().ToList())
+                    camera.Owner.Active = false;
+                PropsYard.Player(new Vector3(-22, 0.8f, 9));
+            });
+            pilot.Wait(2.2f);
+            var walker = Scene.FindTagged("Player")!.Get<FPSRigidBodyWalker>()!;
+            var look = Scene.FindTagged("FPSCamera")!.Get<SmoothMouseLook>()!;
+            var player = walker.Owner;
+            var air = Atmosphere.Current;
+            var above = air.FogColor;
+
+            // Down the slipway and on; at the surface only a steep look down takes the swimmer under.
+            (look.rotationX, look.rotationY) = (0, -60);
+            InputFeed.KeyDown(Key.W);
+            pilot.WaitUntil(() => walker.holdingBreath, 15);
+            var under = air.FogColor != above;
+            var swum = walker.swimming;
+            InputFeed.KeyUp(Key.W);
+
+            // Turn round, rise, and swim back up the slipway onto the apron.
+            (look.rotationX, look.rotationY) = (180, 10);
+            InputFeed.KeyDown(Key.Space);
+            InputFeed.KeyDown(Key.W);
+            pilot.WaitUntil(() => player.Position.Z < 11 && player.Position.Y > 0.5f, 30);
+            InputFeed.KeyUp(Key.W);
+            InputFeed.KeyUp(Key.Space);
+            pilot.Wait(0.5f);
+            return (under, swum, back: air.FogColor == above, wet: walker.inWater);
+        });
+
+        Assert.Equal((true, true, true, false), read);
+    }
 }
