@@ -162,6 +162,12 @@ public static class PropsYard
         Block("Pool north side", new(middle.X, PoolFloor / 2, PoolNorth + 0.5f), new(width + 2, depth, 1), tile, Layers.Concrete, skin: Tiles.Flagstones);
         Block("Pool south side", new(middle.X, PoolFloor / 2, PoolSouth - 0.5f), new(width + 2, depth, 1), tile, Layers.Concrete, skin: Tiles.Flagstones);
 
+        // A concrete coping round the rim, a hand's breadth proud of the yard's floor.
+        Block("Pool coping west", new(PoolWest - 0.5f, 0.04f, middle.Z), new(1.02f, 0.08f, length + 2), concrete, Layers.Concrete);
+        Block("Pool coping east", new(PoolEast + 0.5f, 0.04f, middle.Z), new(1.02f, 0.08f, length + 2), concrete, Layers.Concrete);
+        Block("Pool coping north", new(middle.X, 0.04f, PoolNorth + 0.5f), new(width, 0.08f, 1.02f), concrete, Layers.Concrete);
+        Block("Pool coping south", new(middle.X + 1.5f, 0.04f, PoolSouth - 0.5f), new(width - 3, 0.08f, 1.02f), concrete, Layers.Concrete);
+
         // The slipway: 3 m wide against the pool's west side, from the rim down to the floor.
         var run = SlipwayEnd - PoolSouth;
         var slope = MathF.Atan2(depth, run) * ToDegrees;

@@ -42,8 +42,10 @@ public sealed class PropViews : Scenario
         pilot.Wait(3.5f);
         InputFeed.KeyUp(Key.W);
         pilot.Wait(0.5f);
-        look.rotationY = 10;
-        pilot.Step(10);
+        (look.rotationX, look.rotationY) = (230, -14);
+        pilot.Step(20);
+        if (player.Position.Y < 3)
+            throw new InvalidOperationException($"the ladder left the player at {player.Position}");
         pilot.Shot("props-tower-deck");
 
         Stand(pilot, player, look, new(-11, 0.8f, -6.5f), 0, 25);
