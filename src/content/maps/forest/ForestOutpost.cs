@@ -81,6 +81,7 @@ public static class ForestOutpost
         outpost!.Place("outpost", ForestGround.Height);
         ForestGround.Place(ground!);
         Lamps();
+        ForestFixtures.Place();
 
         var eye = new SceneObject("Camera") { LocalPosition = Lookouts[0].Position, LocalAngles = Lookouts[0].Angles };
         eye.Add(new Camera { FieldOfView = 60, Far = 700 });

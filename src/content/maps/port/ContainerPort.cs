@@ -73,6 +73,7 @@ public static class ContainerPort
         Scenery.Show("water", water!, new Material { Texture = PortTiles.Ripples.Texture, Tint = PortPalette.Water with { A = 0.85f }, Blend = Blend.Translucent },
             castsShadow: false);
         Lamps();
+        PortFixtures.Place();
 
         var eye = new SceneObject("Camera") { LocalPosition = Lookouts[0].Position, LocalAngles = Lookouts[0].Angles };
         eye.Add(new Camera { FieldOfView = 60, Far = 700 });

@@ -23,7 +23,8 @@ static class Quay
             (new(PortGround.BasinEast, PortGround.QuayEdge), new(w, PortGround.QuayEdge), new(0, 1)),
             (new(PortGround.BasinWest, PortGround.BasinEnd), new(PortGround.BasinWest, PortGround.QuayEdge), new(1, 0)),
             (new(PortGround.BasinEast, PortGround.BasinEnd), new(PortGround.BasinEast, PortGround.QuayEdge), new(-1, 0)),
-            (new(PortGround.BasinWest, PortGround.BasinEnd), new(PortGround.BasinEast, PortGround.BasinEnd), new(0, 1)),
+            (new(PortGround.BasinWest, PortGround.BasinEnd), new(PortFixtures.SlipwayWest, PortGround.BasinEnd), new(0, 1)),
+            (new(PortFixtures.SlipwayEast, PortGround.BasinEnd), new(PortGround.BasinEast, PortGround.BasinEnd), new(0, 1)),
         ];
         foreach (var (from, to, outwards) in edges)
             Edge(kit, from, to, outwards);

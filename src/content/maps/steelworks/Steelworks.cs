@@ -84,6 +84,7 @@ public static class Steelworks
         WorksGround.Place(ground!);
         WorksLamps.Light();
         WorksSmoke.Place();
+        WorksFixtures.Place();
 
         var eye = new SceneObject("Camera") { LocalPosition = Lookouts[0].Position, LocalAngles = Lookouts[0].Angles };
         eye.Add(new Camera { FieldOfView = 60, Far = 700 });

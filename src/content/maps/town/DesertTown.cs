@@ -75,6 +75,7 @@ public static class DesertTown
         town!.Place("town", TownGround.Height);
         TownGround.Place(ground!);
         Lamps();
+        TownFixtures.Place();
 
         var eye = new SceneObject("Camera") { LocalPosition = Lookouts[0].Position, LocalAngles = Lookouts[0].Angles };
         eye.Add(new Camera { FieldOfView = 60, Far = 700 });

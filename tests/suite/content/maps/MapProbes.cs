@@ -15,7 +15,7 @@ public static class MapProbes
             count += model.Mesh.Indices.Length / 3;
         foreach (var collider in Scene.FindAll<Collider>())
         {
-            if (!MaterialLayers.Contains(collider.Owner.Layer))
+            if (!MaterialLayers.Contains(collider.Owner.Layer) && collider.Owner.Root.Layer != Layers.MovingPlatforms)
                 wrong.Add($"{collider.Owner.Path} on {collider.Owner.Layer}");
             if (collider is BoxCollider box && map.Spans(box))
             {
