@@ -25,12 +25,15 @@ public static class ContainerPortPoints
 
     static readonly Vector3[] bombs = [new(0, 0, -4), new(-28, 0, -3), new(27, 0, -3), new(12, 0, 0), new(-12, 0, -16)];
 
-    static readonly Vector3[] starts =
+    // Each start with the place that its view looks at: the middle of the yard, or down the lane between the sheds and
+    // the stacks where the stacks would fill the view.
+    static readonly (Vector3 Start, Vector3 LookAt)[] starts =
     [
-        new(3.5f, 0, -35.5f), new(-9.5f, 0, -27.5f), new(6.5f, 0, -23.5f), new(-39.5f, 0, -26.5f), new(39.5f, 0, -26.5f),
-        new(-27.5f, 0, -26.5f), new(24.5f, 0, -26.5f), new(2.5f, 0, -12.5f), new(-37.5f, 0, -15.5f),
+        (new(3.5f, 0, -35.5f), Vector3.Zero), (new(-9.5f, 0, -27.5f), Vector3.Zero), (new(6.5f, 0, -23.5f), Vector3.Zero),
+        (new(-39.5f, 0, -26.5f), new(0, 0, -26.5f)), (new(39.5f, 0, -26.5f), Vector3.Zero), (new(-27.5f, 0, -26.5f), Vector3.Zero),
+        (new(24.5f, 0, -26.5f), new(0, 0, -26.5f)), (new(2.5f, 0, -12.5f), Vector3.Zero), (new(-37.5f, 0, -15.5f), Vector3.Zero),
     ];
 
     public static MapPoints Points { get; } = new(2, ContainerPort.Definition, Area,
-        free, hide, bombs, [.. starts.Select(start => StartGroup.Farthest(start, Vector3.Zero, free, hide))]);
+        free, hide, bombs, [.. starts.Select(start => StartGroup.Farthest(start.Start, start.LookAt, free, hide))]);
 }

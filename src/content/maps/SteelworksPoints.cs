@@ -28,14 +28,17 @@ public static class SteelworksPoints
 
     static readonly Vector3[] bombs = Ground([new(-10, -6), new(22, -8), new(2, -14), new(-22, -10), new(4, 4)]);
 
-    static readonly Vector3[] starts = Ground(
+    // Each start with the place that its view looks at: the middle of the yard, but from the gate up the yard beside
+    // the rails, whose wagon would fill the view.
+    static readonly (Vector2 Start, Vector2 LookAt)[] starts =
     [
-        new(8, -35), new(-2, -38), new(30, -30), new(-36, -30), new(36, -26),
-        new(30, -22), new(-20, -20), new(12, -24), new(-36, -20),
-    ]);
+        (new(8, -35), new(14, 0)), (new(-2, -38), Vector2.Zero), (new(30, -30), Vector2.Zero), (new(-36, -30), Vector2.Zero),
+        (new(36, -26), Vector2.Zero), (new(30, -22), Vector2.Zero), (new(-20, -20), Vector2.Zero), (new(12, -24), Vector2.Zero),
+        (new(-36, -20), Vector2.Zero),
+    ];
 
     public static MapPoints Points { get; } = new(4, Steelworks.Definition, Area,
-        free, hide, bombs, [.. starts.Select(start => StartGroup.Farthest(start, Vector3.Zero, free, hide))]);
+        free, hide, bombs, [.. starts.Select(start => StartGroup.Farthest(Ground([start.Start])[0], new(start.LookAt.X, 0, start.LookAt.Y), free, hide))]);
 
     static Vector3[] Ground(Vector2[] places) => [.. places.Select(place => new Vector3(place.X, Height(place), place.Y))];
 
