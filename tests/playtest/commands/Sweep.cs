@@ -11,8 +11,10 @@ namespace ColdBore.Playtest;
 /// </summary>
 public static class Sweep
 {
-    // The modes that the menus offer and the levels that each is played at; the competitive mode has no levels.
-    static readonly (string Mode, int Levels)[] modes = [("competitive", 1), ("zombie", 5), ("level", 12), ("bomb", 12), ("hostage", 12)];
+    // The modes that the menus offer and the levels that each is played at; the competitive and elite modes have no
+    // levels. An elite match has no end but the player's death, so there "fail" is what should come of it.
+    static readonly (string Mode, int Levels)[] modes =
+        [("competitive", 1), ("zombie", 5), ("level", 12), ("bomb", 12), ("hostage", 12), ("elite", 1)];
 
     public static Command Command()
     {
@@ -36,8 +38,9 @@ public static class Sweep
         {
             if (only is not null && only != mode)
                 continue;
-            // Competitive matches differ by seed only, so they get the seeds that the other modes spend on levels.
-            var (levelCount, seedCount) = levels == 1 ? (1, seeds * 10) : (levels, seeds);
+            // Competitive matches differ by seed only, so they get the seeds that the other modes spend on levels; elite
+            // matches are long, so they get a few.
+            var (levelCount, seedCount) = mode == "elite" ? (1, seeds * 2) : levels == 1 ? (1, seeds * 10) : (levels, seeds);
             for (var map = 1; map <= maps; map++)
             {
                 for (var level = 1; level <= levelCount; level++)
@@ -58,10 +61,10 @@ public static class Sweep
             Console.WriteLine($"{play.Mode} map {play.Map} level {play.Level} seed {play.Seed}: {line}");
         });
 
-        Console.WriteLine($"{plays.Count} matches in {watch.Elapsed.TotalMinutes:0.0} minutes; wins / matches (stuck, errors):");
+        Console.WriteLine($"{plays.Count} matches in {watch.Elapsed.TotalMinutes:0.0} minutes; wins (elite: deaths) / matches (stuck, errors):");
         foreach (var group in results.GroupBy(result => (result.Mode, result.Map)).OrderBy(group => group.Key))
         {
-            var wins = group.Count(result => result.Result == "win");
+            var wins = group.Count(result => result.Result == (group.Key.Mode == "elite" ? "fail" : "win"));
             var stuck = group.Count(result => result.Result == "stuck");
             Console.WriteLine($"  {group.Key.Mode,-12} map {group.Key.Map}: {wins}/{group.Count()} ({stuck} stuck, {group.Sum(result => result.Errors)} errors)");
         }
