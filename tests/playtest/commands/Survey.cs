@@ -31,9 +31,10 @@ public static class Survey
     }
 
     /// <summary>
-    /// Lower case for the ground floor, upper case for the floor on top; '.' and digits (metres up) a figure can reach
-    /// from the first start, 'x' floor it cannot, ' ' no floor; S start, F enemy point, H hiding place, B bomb place,
-    /// G a level's own enemy point.
+    /// Two plans side by side, north up: the lowest floor on the left, the topmost on the right in capitals. '.' and
+    /// digits (metres up) are floor that a figure can walk to from the chosen start, or from the middle; 'x' floor that
+    /// it cannot, ' ' no floor; S start, F enemy point, H hiding place, B bomb place, G a level's own enemy point. The
+    /// lines above name the starts that cannot walk there.
     /// </summary>
     static string Draw(Pilot pilot, int number, int fromStart)
     {
@@ -61,7 +62,6 @@ public static class Survey
                 text.AppendLine($"start {k} at {points.Groups[k].Start} cannot reach {from}");
         }
         var (min, max) = (points.Area.Min, points.Area.Max);
-        _ = min;
         for (var z = (int)max.Z; z >= (int)min.Z; z--)
         {
             var ground = new StringBuilder();
