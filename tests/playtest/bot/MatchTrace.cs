@@ -13,7 +13,11 @@ public static class MatchTrace
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"{Clock.TimeInScene,6:0.0} s ");
         if (Scene.FindTagged("Player") is { } player)
+        {
             text.Append(CultureInfo.InvariantCulture, $"player {Place(player.Position)} health {PlayerRManager.player?.blood:0}");
+            if (player.Get<FPSPlayer>()?.weaponObj?.Get<PlayerWeapons>()?.CurrentBehavior is { } gun)
+                text.Append(CultureInfo.InvariantCulture, $" {gun.Owner.Name} {gun.bulletsLeft}+{gun.ammo}");
+        }
         foreach (var tag in (ReadOnlySpan<string>)["Gangsters", "Zombie"])
         {
             foreach (var enemy in Scene.FindAllTagged(tag, found))
