@@ -8,15 +8,8 @@ namespace ColdBore.Content;
 /// </summary>
 public static class DesertTownPoints
 {
-    /// <summary>Metres from the ground to the middle of a standing player.</summary>
-    const float BodyCentre = 0.9f;
-
     /// <summary>The top of the paving, which stands a little proud of the sand, in metres.</summary>
     const float PavingTop = 0.08f;
-
-    // How many of the enemy points a level's group takes: the biggest wave of the level mode.
-    const int GroupFreePoints = 5;
-    const int GroupHidePoints = 3;
 
     /// <summary>The town inside its walls, from below the sand to over the roofs.</summary>
     public static readonly Box Area = new(new(-46, -3, -46), new(46, 14, 46));
@@ -42,20 +35,8 @@ public static class DesertTownPoints
     ];
 
     public static MapPoints Points { get; } = new(1, DesertTown.Definition, Area,
-        Ground(free), Ground(hide), Ground(bombs), [.. starts.Select(Group)]);
-
-    /// <summary>
-    /// A start and the enemy points farthest from it, so that each level's fight opens across the town; the view looks
-    /// towards the middle of the town.
-    /// </summary>
-    static StartGroup Group(Vector2 start)
-    {
-        var place = OnGround(start) + new Vector3(0, BodyCentre, 0);
-        var heading = MathF.Atan2(-start.X, -start.Y) * ToDegrees;
-        return new StartGroup(place, (heading + 360) % 360,
-            Ground([.. free.OrderByDescending(point => Vector2.Distance(point, start)).Take(GroupFreePoints)]),
-            Ground([.. hide.OrderByDescending(point => Vector2.Distance(point, start)).Take(GroupHidePoints)]));
-    }
+        Ground(free), Ground(hide), Ground(bombs),
+        [.. starts.Select(start => StartGroup.Farthest(OnGround(start), Vector3.Zero, Ground(free), Ground(hide)))]);
 
     static Vector3[] Ground(Vector2[] places) => [.. places.Select(OnGround)];
 

@@ -7,11 +7,11 @@ public static class Maps
     public static void Register()
     {
         Scenes.Register(MatchScene.For(DesertTownPoints.Points, DesertTown.Air, SoundLibrary.TownAmbience));
-        Scenes.Register(ContainerPort.Definition);
-        Scenes.Register(ForestOutpost.Definition);
-        Scenes.Register(Steelworks.Definition);
+        Scenes.Register(MatchScene.For(ContainerPortPoints.Points, ContainerPort.Air, SoundLibrary.PortAmbience));
+        Scenes.Register(MatchScene.For(ForestOutpostPoints.Points, ForestOutpost.Air, SoundLibrary.ForestAmbience));
+        Scenes.Register(MatchScene.For(SteelworksPoints.Points, Steelworks.Air, SoundLibrary.SteelworksAmbience));
     }
 
     /// <summary>Each map's start and enemy points, in the order of the maps' numbers.</summary>
-    public static IReadOnlyList<MapPoints> Points { get; } = [DesertTownPoints.Points];
+    public static IReadOnlyList<MapPoints> Points { get; } = [DesertTownPoints.Points, ContainerPortPoints.Points, ForestOutpostPoints.Points, SteelworksPoints.Points];
 }

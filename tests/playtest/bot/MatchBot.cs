@@ -39,6 +39,9 @@ public sealed class MatchBot
     readonly List<Vector3> corners = [];
     readonly List<SceneObject> enemies = [], tagged = [];
     Vector3 lastPlace;
+
+    // Where the bot's feet first stood: on the ground that every point of the map can be walked to from.
+    Vector3? start;
     float heldUpFor, sinceProgress, sideStepUntil;
     int triggerFrame, lastKills, lastEnemyCount, lastDone, sideStepDirection = 1;
 
@@ -146,7 +149,11 @@ public sealed class MatchBot
     void Approach(SceneObject view, SceneObject player, Vector3 goal, float dt)
     {
         var feet = player.Position - new Vector3(0, BodyCentre, 0);
-        if (!Navigation.FindPath(feet, goal, corners) || corners.Count == 0)
+        start ??= feet;
+        // Stranded on a crate or a ledge that no walk leads off, while the goal can be walked to from the start:
+        // straight at the goal, down off the edge.
+        var stranded = !Navigation.IsReachable(feet, goal) && Navigation.IsReachable(start.Value, goal);
+        if (stranded || !Navigation.FindPath(feet, goal, corners) || corners.Count == 0)
         {
             // Off the walking grid, as at the edge of a stall: straight at the goal, and the getting free below.
             corners.Clear();

@@ -19,13 +19,14 @@ public static class Match
         var seed = new Option<int>("--seed") { Description = "Seeds the game's random draws", DefaultValueFactory = _ => 1 };
         var window = new Option<bool>("--window") { Description = "Plays in a real window at the game's pace" };
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Keeps a shot every few seconds here, in a window", HelpName = "DIR" };
-        var command = new Command("match", "Plays one match with the bot, through a player's keys and mouse") { mode, map, level, seed, window, shots };
+        var trace = new Option<bool>("--trace") { Description = "Tells how the match stands every few seconds, on the error stream" };
+        var command = new Command("match", "Plays one match with the bot, through a player's keys and mouse") { mode, map, level, seed, window, shots, trace };
         command.SetAction(parsed => Run(parsed.GetValue(mode)!, parsed.GetValue(map), parsed.GetValue(level), parsed.GetValue(seed),
-            parsed.GetValue(window), parsed.GetValue(shots)?.FullName));
+            parsed.GetValue(window), parsed.GetValue(shots)?.FullName, parsed.GetValue(trace)));
         return command;
     }
 
-    public static int Run(string modeName, int map, int level, int seed, bool window, string? shots)
+    public static int Run(string modeName, int map, int level, int seed, bool window, string? shots, bool trace = false)
     {
         if (!ModeNames.All.TryGetValue(modeName, out var mode))
         {
@@ -41,7 +42,7 @@ public static class Match
         var choice = new MatchChoice(mode, map, level);
         try
         {
-            Start(choice, seed, window, shots);
+            Start(choice, seed, window, shots, trace);
             return 0;
         }
         catch (AggregateException faults)
@@ -55,7 +56,7 @@ public static class Match
 
     // The line is printed inside the fresh copy: a component that throws fails the copy's run as it ends, and the result
     // must be out by then.
-    static void Start(MatchChoice choice, int seed, bool window, string? shots)
+    static void Start(MatchChoice choice, int seed, bool window, string? shots, bool trace)
     {
         if (window || shots is not null)
         {
@@ -73,6 +74,8 @@ public static class Match
             using var _ = screen;
             Fresh.Run(pilot => Console.WriteLine(PlayInWindow(pilot, choice, seed, folder, shots is not null)));
         }
+        else if (trace)
+            Fresh.Run(pilot => Console.WriteLine(Played(pilot, choice, seed, Tracer()).ToJson()));
         else
             Fresh.Run(pilot => Console.WriteLine(Play(pilot, choice, seed)));
     }
@@ -91,6 +94,19 @@ public static class Match
                 pilot.Shot($"match-{second:000}");
         }
         : null).ToJson();
+    }
+
+    // Seconds of game time between two lines of a traced match.
+    const int TraceEvery = 5;
+
+    static Action Tracer()
+    {
+        var second = 0;
+        return () =>
+        {
+            if (++second % TraceEvery == 0)
+                Console.Error.WriteLine(MatchTrace.Line());
+        };
     }
 
     /// <summary>Holds each frame back until the real time has caught up with the game's, so that the match can be watched.</summary>

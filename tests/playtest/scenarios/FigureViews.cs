@@ -2,7 +2,8 @@ namespace ColdBore.Playtest;
 
 /// <summary>
 /// The soldier in each of its main poses on plain sand in the sun, from the front and from three quarters, a strip of
-/// walking, and the town with its patrols.
+/// walking, the gangsters and the zombies with their boss lined up in each of theirs, and the town with its patrols.
+/// The hostage's poses are in <see cref="ObjectiveViews"/>.
 /// </summary>
 public sealed class FigureViews : Scenario
 {
@@ -20,6 +21,23 @@ public sealed class FigureViews : Scenario
     ];
 
     const int StripFrames = 6;
+
+    // The gangsters' and the zombies' clips for the same poses, with the share of the clip that is shown; a pose that a
+    // family has no clip of its own for is left out of its line.
+    static readonly (string Shot, string Gangster, string Zombie, float Share)[] linePoses =
+    [
+        ("idle", "idle", ZombieClips.Idle, 0),
+        ("walk", "walk", ZombieClips.Walk, 0.25f),
+        ("run", "run", ZombieClips.Walk3, 0.3f),
+        ("aim", "shoot", ZombieClips.Attack, 0),
+        ("shoot", "shoot", ZombieClips.Attack, 0.4f),
+        ("reload", "stand_reload", "", 0.35f),
+        ("hit", "", ZombieClips.Hited, 0.3f),
+        ("die", FigureClips.Death, ZombieClips.Death, 0.98f),
+    ];
+
+    // Metres between the figures of a line.
+    const float LineSpacing = 1.4f;
 
     public override void Run(Pilot pilot)
     {
@@ -48,6 +66,8 @@ public sealed class FigureViews : Scenario
             pilot.Shot($"soldier-walk-strip-{frame}");
         }
 
+        Lines(pilot, camera, soldier);
+
         // The showcase of the town, a while into its patrols.
         if (!Scenes.Names.Contains(TownTour.SceneName))
             TownTour.Register();
@@ -58,6 +78,41 @@ public sealed class FigureViews : Scenario
 
     /// <summary>Seconds into the town's patrols when its picture is taken.</summary>
     const float TownViewAfter = 5;
+
+    /// <summary>The three gangsters, then the three zombies and the boss, side by side in each pose.</summary>
+    static void Lines(Pilot pilot, SceneObject camera, SceneObject soldier)
+    {
+        soldier.Active = false;
+        foreach (var (family, templates) in (ReadOnlySpan<(string, Template[])>)[
+            ("gangsters", [.. Gangsters.All]), ("zombies", [.. Zombies.All, Zombies.Boss])])
+        {
+            var line = new List<ClipPlayer>();
+            for (var i = 0; i < templates.Length; i++)
+            {
+                var figure = templates[i].Create(new Vector3((i - (templates.Length - 1) / 2f) * LineSpacing, 0, 0), Quaternion.Identity);
+                // Only the clips move the figure here: its rules, steering and voice stand still.
+                foreach (var component in figure.Components)
+                    component.Enabled = component.GetType().Assembly != typeof(RoleImp).Assembly && component is not (Strider or ClipPace);
+                line.Add(figure.Get<ClipPlayer>()!);
+            }
+            foreach (var (shot, gangster, zombie, share) in linePoses)
+            {
+                var clip = family == "gangsters" ? gangster : zombie;
+                if (clip == "")
+                    continue;
+                foreach (var player in line)
+                    Hold(player, clip, share);
+                pilot.Step(2);
+                camera.Position = new(0.6f, 1.7f, 3.4f + templates.Length * 0.9f);
+                camera.LookAt(new(0, 0.9f, 0));
+                pilot.Step();
+                pilot.Shot($"{family}-{shot}");
+            }
+            foreach (var player in line)
+                player.Owner.Destroy();
+            pilot.Step();
+        }
+    }
 
     static void Hold(ClipPlayer player, string clip, float share)
     {

@@ -5,7 +5,7 @@ public sealed class ForestViews : Scenario
 {
     public override void Run(Pilot pilot)
     {
-        pilot.Launch(new LaunchOptions { Scene = ForestOutpost.Name });
+        pilot.Show(ForestOutpost.Definition.Build);
         var camera = Camera.Main ?? throw new InvalidOperationException("the outpost has no camera");
         foreach (var lookout in ForestOutpost.Lookouts)
         {

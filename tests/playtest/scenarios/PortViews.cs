@@ -5,7 +5,7 @@ public sealed class PortViews : Scenario
 {
     public override void Run(Pilot pilot)
     {
-        pilot.Launch(new LaunchOptions { Scene = ContainerPort.Name });
+        pilot.Show(ContainerPort.Definition.Build);
         var camera = Camera.Main ?? throw new InvalidOperationException("the port has no camera");
         foreach (var lookout in ContainerPort.Lookouts)
         {

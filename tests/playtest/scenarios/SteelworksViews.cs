@@ -5,7 +5,7 @@ public sealed class SteelworksViews : Scenario
 {
     public override void Run(Pilot pilot)
     {
-        pilot.Launch(new LaunchOptions { Scene = Steelworks.Name });
+        pilot.Show(Steelworks.Definition.Build);
         var camera = Camera.Main ?? throw new InvalidOperationException("the steelworks has no camera");
         // Four seconds, so that the stack's smoke has risen before the first picture.
         pilot.Step(240);

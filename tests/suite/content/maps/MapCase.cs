@@ -30,7 +30,10 @@ public sealed record MapCase(
     // Height above a stair's ramp from which to look down onto it, in metres; higher than any roof over it.
     const float OverStairs = 20;
 
-    /// <summary>The maps by name, for a theory's table; <see cref="Named"/> builds each inside the game copy.</summary>
+    /// <summary>
+    /// The maps by name, for a theory's table; <see cref="Named"/> builds each inside the game copy, as bare scenery:
+    /// the scene of its name is a whole match.
+    /// </summary>
     public static TheoryData<string> Names => ["town", "port", "forest", "steelworks"];
 
     public static MapCase Named(string name) => name switch
@@ -39,15 +42,15 @@ public sealed record MapCase(
             box => box.Owner.Layer == Layers.Brick,
             LayerMask.Of(Layers.Sand, Layers.Concrete), DesertTown.Lookouts, WidestAcross, TownStairs, DesertTown.Plan),
         // The playable yard reaches from the fence to the quay's unseen rail over the water.
-        "port" => new(name, pilot => pilot.Launch(new LaunchOptions { Scene = ContainerPort.Name }),
+        "port" => new(name, pilot => pilot.Show(ContainerPort.Definition.Build),
             box => box.Size.Y > 2.5f && box.Size.Y < 6 && box.Owner.Layer is Layers.Concrete or Layers.World,
             LayerMask.Of(Layers.Concrete, Layers.Metal), ContainerPort.Lookouts, WidestAcross, PortStairs, ContainerPort.Plan),
         // The fence, the cabins and the towers are all wood: together they span the outpost.
-        "forest" => new(name, pilot => pilot.Launch(new LaunchOptions { Scene = ForestOutpost.Name }),
+        "forest" => new(name, pilot => pilot.Show(ForestOutpost.Definition.Build),
             box => box.Owner.Layer == Layers.Wood,
             LayerMask.Of(Layers.Sand, Layers.Concrete), ForestOutpost.Lookouts, ForestDiagonal, ForestStairs, ForestOutpost.Plan),
         // Everything that stops a body, but for the invisible edge, lies inside the fence.
-        "steelworks" => new(name, pilot => pilot.Launch(new LaunchOptions { Scene = Steelworks.Name }),
+        "steelworks" => new(name, pilot => pilot.Show(Steelworks.Definition.Build),
             box => box.Owner.Layer != Layers.World,
             LayerMask.Of(Layers.Concrete, Layers.Metal), Steelworks.Lookouts, WidestAcross, SteelworksStairs),
         _ => throw new ArgumentException($"no map called {name}", nameof(name)),

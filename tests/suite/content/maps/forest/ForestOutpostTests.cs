@@ -7,7 +7,7 @@ public class ForestOutpostTests
     {
         var (standing, railHits) = Fresh.Get(pilot =>
         {
-            pilot.Launch(new LaunchOptions { Scene = ForestOutpost.Name });
+            pilot.Show(ForestOutpost.Definition.Build);
             var heights = new List<float>();
             var hits = 0;
             foreach (var (middle, _) in ForestOutpost.Towers)

@@ -7,7 +7,7 @@ public class ContainerPortTests
     {
         var intoWater = Fresh.Get(pilot =>
         {
-            pilot.Launch(new LaunchOptions { Scene = ContainerPort.Name });
+            pilot.Show(ContainerPort.Definition.Build);
 
             // Walking out from the quay towards the sea or across the basin, a body meets a solid within a few metres; the
             // slipway leads into the basin, whose mouth is closed.

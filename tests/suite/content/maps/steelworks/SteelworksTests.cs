@@ -7,7 +7,7 @@ public class SteelworksTests
     {
         var heights = Fresh.Get(pilot =>
         {
-            pilot.Launch(new LaunchOptions { Scene = Steelworks.Name });
+            pilot.Show(Steelworks.Definition.Build);
             var found = new List<(string, float)>();
             foreach (var lookout in Steelworks.Lookouts)
             {
