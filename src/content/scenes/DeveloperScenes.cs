@@ -5,5 +5,6 @@ public static class DeveloperScenes
 {
     public static void Register()
     {
+        FiringRange.Register();
     }
 }
