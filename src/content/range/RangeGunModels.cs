@@ -21,11 +21,17 @@ public static class RangeGunModels
         return root;
     }
 
+    /// <summary>Degrees that the knife is turned in the fist, and how much larger than a figure's it is drawn.</summary>
+    static readonly Vector3 KnifeTurn = new(-38, -18, 0);
+    const float KnifeScale = 1.25f;
+
     public static SceneObject Knife(SceneObject parent, SceneObject view)
     {
         var root = Root(RangeRack.Knife, parent);
         var hand = Hand(root, RangeClips.Knife(HeldGun.KickPath));
-        Content.Knife.Attach(hand).LocalPosition = new Vector3(0, 0, 0.01f);
+        // Point up and in, so that the blade shows above the fist.
+        var knife = Content.Knife.Attach(hand);
+        (knife.LocalPosition, knife.LocalAngles, knife.LocalScale) = (new Vector3(0, 0.01f, 0.01f), KnifeTurn, new Vector3(KnifeScale));
         Finish(root);
         root.Add(new PlayerRManager { gunObject = root.Child("gun"), playerController = view, shootPos = hand, layerMask = Shots });
         root.Add(Sounds(RangeRack.Knife));

@@ -6,6 +6,8 @@ public sealed partial class SimpleControls
     /// <summary>The magazine, the score and the name of what is in hand.</summary>
     public Label? ammo, score, gunName;
 
+    const float DegreesPerNotch = 3;
+
     int shownBullets = int.MinValue, shownClips, shownGun, shownShots = -1, shownHits;
 
     /// <summary>The mouse looks during play; Tab held frees it to click the HUD, and left mouse fires only while it looks.</summary>
@@ -37,6 +39,16 @@ public sealed partial class SimpleControls
         lookDown = Math.Clamp(lookDown - turn.Y * scale, -PitchLimit, PitchLimit);
         playerController.LocalRotation = Quaternion.FromAngles(0, yaw, 0);
         pitch?.LocalRotation = Quaternion.FromAngles(lookDown, 0, 0);
+    }
+
+    /// <summary>The wheel narrows or widens the scope's view, within its range, by this many degrees a notch.</summary>
+    void ZoomByWheel(PlayerRManager hand)
+    {
+        if (Input.Wheel == 0)
+            return;
+        GameR.fov = Math.Clamp(GameR.fov - Input.Wheel * DegreesPerNotch, GameR.fovmin, GameR.fovmax);
+        if (hand.bSight)
+            Camera.Main?.FieldOfView = GameR.fov;
     }
 
     void ShowCounters(PlayerRManager hand)

@@ -78,6 +78,7 @@ public sealed partial class SimpleControls : Component
         if (GameR.gameState != GameState.GAMEPLAY || InHand is not { } hand)
             return;
         TakeButtons(hand);
+        ZoomByWheel(hand);
         Fire(hand);
         ShowCounters(hand);
     }
