@@ -3,13 +3,13 @@ namespace ColdBore.Content;
 /// <summary>
 /// The firing range's HUD: the crosshair (the object tagged "Arms") and the scope's picture (tagged "Sight"), what
 /// is in hand with its magazine at the top left, the score at the top, the controls along the bottom right with their
-/// keys, a line of help along the bottom, the movement stick for a touch screen and the toast.
+/// keys, a line of help at the bottom left, the movement stick for a touch screen and the toast.
 /// </summary>
 public static class RangeHud
 {
-    const float Margin = 16, FireSize = 92, StickSize = 200, KnobSize = 72;
+    const float Margin = 16, FireSize = 92, StickSize = 200, KnobSize = 72, GuideWidth = 540;
 
-    static readonly Vector2 TopLeft = new(0, 1), BottomRight = new(1, 0), BottomLeft = new(0, 0), Middle = new(0.5f, 0.5f), Top = new(0.5f, 1), Bottom = new(0.5f, 0);
+    static readonly Vector2 TopLeft = new(0, 1), BottomRight = new(1, 0), BottomLeft = new(0, 0), Middle = new(0.5f, 0.5f), Top = new(0.5f, 1);
 
     /// <summary>Builds the HUD and hands its buttons and read-outs to the controls.</summary>
     public static Joystick Build(SimpleControls controls)
@@ -82,12 +82,13 @@ public static class RangeHud
     static Button Button(string name, string icon, Key key, Widget parent, Vector2 position) =>
         ScreenKit.IconButton(name, icon, key, parent, BottomRight, position, routed: false);
 
+    /// <summary>One line of help at the bottom left, clear of the buttons on every screen shape down to 4:3.</summary>
     static void Guide(Panel root, bool touch)
     {
-        var text = touch ? "Left stick moves  ·  drag on the right to look  ·  FIRE shoots  ·  the scope button zooms a rifle"
-            : "WASD move  ·  mouse looks  ·  left fires  ·  right scopes  ·  hold Tab to click the buttons";
-        var plate = ScreenKit.Plate("Guide", root, Bottom, new(0, Margin + (touch ? 220 : 0)), new(640, 36));
-        ScreenKit.Text("Line", text, Theme.Small, plate, Middle, Vector2.Zero, new(610, 20), HorizontalAlign.Centre, Theme.TextDim);
+        var text = touch ? "Left stick moves  ·  drag on the right to look  ·  FIRE shoots"
+            : "WASD move  ·  mouse looks  ·  LMB fires  ·  RMB scopes  ·  wheel zooms  ·  hold Tab to click";
+        var plate = ScreenKit.Plate("Guide", root, BottomLeft, new(Margin, Margin + (touch ? StickSize + 2 * Margin : 0)), new(GuideWidth, 36));
+        ScreenKit.Text("Line", text, Theme.Small, plate, Middle, Vector2.Zero, new(GuideWidth - 24, 20), HorizontalAlign.Centre, Theme.TextDim);
     }
 
     /// <summary>The movement stick over the whole screen in screen pixels; only a touch screen shows it, the keys push it anyway.</summary>
