@@ -150,6 +150,21 @@ public class SimpleShotTests
     });
 
     [Fact]
+    public void AGrenadeThatFirstTouchesItsThrowerGoesOffOnTheNextThingItMeets() => Fresh.Run(pilot =>
+    {
+        var range = RangeVisit.Open(pilot);
+        var head = range.Body.Position + new Vector3(0.15f, 2.4f, 0);
+        GrenadeModel.Thrown.Create(head, Quaternion.Identity);
+        var touched = false;
+        pilot.AfterFrame = () => touched |= Scene.Find("grenade") is { } grenade && grenade.Position.Y < head.Y - 0.5f;
+
+        pilot.WaitUntil(() => Scene.Find("grenade-blast") is not null, 4);
+
+        Assert.True(touched);
+        Assert.InRange(Scene.Find("grenade-blast")!.Position.Y, 0, 0.3f);
+    });
+
+    [Fact]
     public void WithoutGrenadesTheThrowIsRefused() => Fresh.Run(pilot =>
     {
         var range = RangeVisit.Open(pilot);
