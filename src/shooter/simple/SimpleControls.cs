@@ -3,8 +3,7 @@ namespace ColdBore.Shooter;
 /// <summary>
 /// Hands the simple controller in hand what the player does: the HUD's buttons (each with its key), the fire
 /// button held, the mouse or a drag on the right of the screen to look, and the wheel to zoom the scope. It also
-/// holds the rack of gun models:
-/// one is out at a time, and drawing another puts its own controller in charge.
+/// holds the rack of gun models: one is out at a time, and drawing another puts its own controller in charge.
 /// </summary>
 public sealed partial class SimpleControls : Component
 {
