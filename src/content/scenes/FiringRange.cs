@@ -47,7 +47,9 @@ public static class FiringRange
             bloodOutEffectRed = Impacts.Of(Surface.Metal),
             fireEffect = fire,
         });
-        games.Add(MatchSounds.Bank(SoundLibrary.TownAmbience));
+        // The desert's wind under everything, played as a match plays its map's ambience.
+        games.Add(MatchSounds.Bank(SoundLibrary.DesertWind));
+        games.Add(new GameSoundManagerPlay());
         games.Add(new MoveR { leftJoystick = stick });
         games.Add(new EffectsManagerR());
     }
