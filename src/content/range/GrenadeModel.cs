@@ -16,6 +16,9 @@ public static class GrenadeModel
     /// <summary>Seconds that the blast's fire, smoke and sound last before the object goes.</summary>
     const float BlastLife = 3;
 
+    /// <summary>The bang is the loudest thing on the range; this leaves the mix room for a shot on top of it.</summary>
+    const float BlastVolume = 0.7f;
+
     static readonly Color olive = Color.Hex(0x59603A), fuse = Color.Hex(0x8C8A80), ring = Color.Hex(0xB8B4A8);
 
     static readonly Lazy<Mesh> mesh = new(Build);
@@ -71,7 +74,7 @@ public static class GrenadeModel
             Shape = EmitterShape.Sphere(0.4f),
             MaxParticles = 40,
         });
-        blast.Add(new SoundSource { Clip = RangeSounds.Blast, PlaysOnStart = true, Spatial = 1, NearDistance = 8, FarDistance = 200 });
+        blast.Add(new SoundSource { Clip = RangeSounds.Blast, PlaysOnStart = true, Volume = BlastVolume, Spatial = 1, NearDistance = 8, FarDistance = 200 });
     });
 
     static Mesh Build()
