@@ -6,5 +6,6 @@ public static class DeveloperScenes
     public static void Register()
     {
         Scenes.Register(PropsYard.Definition);
+        FiringRange.Register();
     }
 }
