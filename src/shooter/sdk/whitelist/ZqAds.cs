@@ -33,7 +33,7 @@ public sealed partial class ZqAds : Component
 
     public void CheckZq()
     {
-        if (GameZq.packageName == "test")
+        if (GameZq.packageName == GameZq.UnsetPackage)
             Log.Error("Package Name Not Set");
         if (GameInterface.gameInterface is null)
             Log.Error("GameInterface Not Set");
