@@ -53,7 +53,7 @@ public static class AdsManager
     {
         AdMgr.Instance.SetRemoveAds();
         isRemoveADS = b;
-        Ads.SetRemoveAds(b);
+        Ads.ads.OrNull()?.setbRemoveAds(b);
     }
 
     public static void SetResumeAd(bool b) => AdsFromResume.bShowAdsFromResume = b;
