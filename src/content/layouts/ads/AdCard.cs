@@ -9,11 +9,13 @@ public sealed class AdCard : Component
     public required LocalAdvert Advert { get; init; }
     public required Label Countdown { get; init; }
     public required Button CloseButton { get; init; }
+    public required Picture Cross { get; init; }
     public Picture? WatchBar { get; init; }
     public Label? WatchNote { get; init; }
 
     int shownSeconds = -1;
-    bool shownWatched, shownClose;
+    bool shownWatched;
+    bool? shownClose;
 
     protected override void OnCreated()
     {
@@ -37,6 +39,7 @@ public sealed class AdCard : Component
             var skips = Advert.IsRewarded && !Advert.WasWatched;
             CloseButton.Text = skips ? "Skip" : "Close";
             CloseButton.Look = skips ? Theme.Secondary : Theme.Primary;
+            Cross.Color = skips ? Theme.Text : Theme.TextOnAccent;
             if (WatchNote is not null)
                 WatchNote.Text = Advert.WasWatched ? "Reward earned" : "Watch to the end for your reward";
         }
