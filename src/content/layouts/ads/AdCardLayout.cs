@@ -35,7 +35,9 @@ public static class AdCardLayout
         ScreenKit.Make("Glyph", new Picture { Sprite = AdIcons.Icon(product.Icon), Color = Theme.Text }, picture, new(0.5f, 0.5f), Vector2.Zero, new(96, 96));
         var nameY = tall ? -80 : -72;
         ScreenKit.Text("Product", product.Name, Theme.Heading, card, new(0.5f, 0.5f), new(0, nameY), new(size.X - 2 * Margin, 34), HorizontalAlign.Centre);
-        ScreenKit.Text("Line", product.Line, Theme.Body, card, new(0.5f, 0.5f), new(0, nameY - 32), new(size.X - 2 * Margin, 24), HorizontalAlign.Centre, Theme.TextDim);
+        // Two lines where a narrow card needs them.
+        ScreenKit.Make("Line", new Label { Text = product.Line, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Centred with { Wraps = true } },
+            card, new(0.5f, 1), new(0, nameY - size.Y / 2 - 17 - 4), new(size.X - 2 * Margin, 48));
 
         Picture? bar = null;
         Label? note = null;

@@ -10,7 +10,7 @@ public static class PrivacyDialogLayout
     public const int Depth = 9_200;
 
     const float Margin = 32, RowHeight = 30;
-    static readonly Vector2 WideCard = new(620, 470), TallCard = new(440, 520);
+    static readonly Vector2 WideCard = new(620, 486), TallCard = new(440, 520);
 
     const string Reason = "Cold Bore is free because it shows adverts. Choose whether they may be tailored to you. "
         + "Either way you see the same number of them, and you can change your mind later under Privacy.";
@@ -26,8 +26,8 @@ public static class PrivacyDialogLayout
         ScreenKit.Text("Title", "Your privacy", Theme.Heading, card, new(0.5f, 1), new(0, -Margin), new(width - 96, 34), HorizontalAlign.Centre);
         var shut = ScreenKit.Make("BtnClose2", new Button { Look = Theme.Flat }, card, new(1, 1), new(-Margin + 12, -Margin + 4), new(40, 40));
         ScreenKit.Make("Cross", new Picture { Sprite = AdIcons.Icon("close"), Color = Theme.TextDim }, shut, new(0.5f, 0.5f), Vector2.Zero, new(22, 22));
-        var reasonHeight = tall ? 124 : 78;
-        var reason = ScreenKit.Make("Reason", new Label { Text = Reason, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Plain with { Wraps = true, ShrinksToFit = true } },
+        var reasonHeight = tall ? 132 : 96;
+        var reason = ScreenKit.Make("Reason", new Label { Text = Reason, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Plain with { Wraps = true } },
             card, new(0.5f, 1), new(0, -Margin - 48), new(width, reasonHeight));
 
         var toggleY = reason.Position.Y - reasonHeight - Theme.Spacing;

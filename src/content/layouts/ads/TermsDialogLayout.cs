@@ -15,7 +15,7 @@ public static class TermsDialogLayout
         var width = size.X - 2 * Margin;
 
         ScreenKit.Text("Title", "Before you play", Theme.Heading, card, new(0.5f, 1), new(0, -Margin), new(width, 34), HorizontalAlign.Centre);
-        ScreenKit.Make("Note", new Label { Text = "By closing this you accept our terms. Please read them and the privacy policy.", Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Centred with { Wraps = true, ShrinksToFit = true } },
+        ScreenKit.Make("Note", new Label { Text = "By closing this you accept our terms. Please read them and the privacy policy.", Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Centred with { Wraps = true } },
             card, new(0.5f, 1), new(0, -Margin - 50), new(width, tall ? 96 : 60));
         var terms = ScreenKit.Make("TermsOfService", new Link { Look = TextLook.Centred }, card, new(0.5f, 0.5f), new(0, tall ? -30 : -22), new(width, 28));
         var privacy = ScreenKit.Make("PrivacyPolicy", new Link { Look = TextLook.Centred }, card, new(0.5f, 0.5f), new(0, tall ? -66 : -56), new(width, 28));
