@@ -13,6 +13,11 @@ public sealed class AdCard : Component
     public Picture? WatchBar { get; init; }
     public Label? WatchNote { get; init; }
 
+    /// <summary>The countdown's x in the card's corner, and beside the close button once that shows.</summary>
+    public float CountdownCorner { get; init; }
+
+    public float CountdownAside { get; init; }
+
     int shownSeconds = -1;
     bool shownWatched;
     bool? shownClose;
@@ -35,6 +40,8 @@ public sealed class AdCard : Component
         {
             (shownClose, shownWatched) = (canClose, Advert.WasWatched);
             CloseButton.Owner.Active = canClose;
+            // The countdown keeps the corner to itself until the button comes, then steps aside for it.
+            Countdown.Position = Countdown.Position with { X = canClose ? CountdownAside : CountdownCorner };
             // Skipping a video early forfeits its reward, so the button says which it is.
             var skips = Advert.IsRewarded && !Advert.WasWatched;
             CloseButton.Text = skips ? "Skip" : "Close";

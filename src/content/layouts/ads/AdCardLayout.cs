@@ -27,7 +27,7 @@ public static class AdCardLayout
 
         var tag = ScreenKit.Make("Tag", new Panel { Background = Theme.Sprites["pill"], BackgroundColor = Theme.Accent, Clips = false }, card, new(0, 1), new(Margin, -Margin), new(72, 24));
         ScreenKit.Text("Text", "Advert", Theme.Small, tag, new(0.5f, 0.5f), Vector2.Zero, new(64, 18), HorizontalAlign.Centre, Theme.TextOnAccent);
-        var countdown = ScreenKit.Text("Countdown", "", Theme.Small, card, new(1, 1), new(-Margin - ButtonWidth - Theme.Spacing, -Margin - 10), new(150, 20), HorizontalAlign.Right, Theme.TextDim);
+        var countdown = ScreenKit.Text("Countdown", "", Theme.Small, card, new(1, 1), new(-Margin, -Margin - 10), new(150, 20), HorizontalAlign.Right, Theme.TextDim);
         var close = ScreenKit.Make("Close", new Button { Text = "Close", Look = Theme.Primary }, card, new(1, 1), new(-Margin, -Margin + 8), new(ButtonWidth, 40));
         var cross = ScreenKit.Make("Cross", new Picture { Sprite = AdIcons.Icon("close"), Color = Theme.TextOnAccent }, close, new(0, 0.5f), new(10, 0), new(18, 18));
 
@@ -49,7 +49,17 @@ public static class AdCardLayout
         else
             ScreenKit.Text("Sponsor", "Sponsored placeholder · shop.example.com", Theme.Small, card, new(0.5f, 0), new(0, Margin), new(size.X - 2 * Margin, 18), HorizontalAlign.Centre, Theme.TextDim);
 
-        holder.Add(new AdCard { Advert = advert, Countdown = countdown, CloseButton = close, Cross = cross, WatchBar = bar, WatchNote = note });
+        holder.Add(new AdCard
+        {
+            Advert = advert,
+            Countdown = countdown,
+            CloseButton = close,
+            Cross = cross,
+            WatchBar = bar,
+            WatchNote = note,
+            CountdownCorner = -Margin,
+            CountdownAside = -Margin - ButtonWidth - Theme.Spacing,
+        });
         return holder;
     }
 }

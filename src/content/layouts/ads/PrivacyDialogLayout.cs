@@ -10,7 +10,7 @@ public static class PrivacyDialogLayout
     public const int Depth = 9_200;
 
     const float Margin = 32, RowHeight = 30;
-    static readonly Vector2 WideCard = new(620, 486), TallCard = new(440, 520);
+    static readonly Vector2 WideCard = new(620, 494), TallCard = new(440, 528);
 
     const string Reason = "Cold Bore is free because it shows adverts. Choose whether they may be tailored to you. "
         + "Either way you see the same number of them, and you can change your mind later under Privacy.";
@@ -30,7 +30,7 @@ public static class PrivacyDialogLayout
         var reason = ScreenKit.Make("Reason", new Label { Text = Reason, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Plain with { Wraps = true } },
             card, new(0.5f, 1), new(0, -Margin - 48), new(width, reasonHeight));
 
-        var toggleY = reason.Position.Y - reasonHeight - Theme.Spacing;
+        var toggleY = reason.Position.Y - reasonHeight - 2 * Theme.Spacing;
         var toggle = ScreenKit.Make("SlidingToggle", new Toggle { Text = "Personalised adverts", Font = Theme.Button }, card, new(0.5f, 1), new(0, toggleY), new(width, 32));
 
         var captionY = toggleY - 32 - 20;
