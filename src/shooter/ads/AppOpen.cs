@@ -62,13 +62,14 @@ public sealed class AppOpen(int id, string adUnitId, bool isNpa) : AdBase(id, ad
             HandleOnAdFailedToLoad();
             return;
         }
+        // Kept before the report, so that a show from within the report finds it.
+        m_AppOpenAd = advert;
+        m_AppOpenExpireTime = Clock.Now + APPOPEN_TIMEOUT;
+        Attach(advert);
         Log.Info("AD: OpenAd AdLoaded, Id:" + Id);
         Trace(OnAdState.OnAdLoaded);
         HandleOnAdLoaded();
         Log.Info("App Open ad loaded. Please background the app and return.");
-        m_AppOpenAd = advert;
-        m_AppOpenExpireTime = Clock.Now + APPOPEN_TIMEOUT;
-        Attach(advert);
     }
 
     void Attach(IFullScreenAdvert advert)

@@ -72,11 +72,12 @@ public abstract class FullScreenAd : AdBase
             return;
         }
         Log.Info(Words.LoadedWith + advert.Response);
+        // Kept before the report: a player already waiting has the advert shown from within the report.
+        m_Ad = advert;
+        Attach(advert);
         Log.Info("AD: " + Words.Unit + " AdLoaded, Id:" + Id);
         TraceStep(OnAdState.OnAdLoaded);
         HandleOnAdLoaded();
-        m_Ad = advert;
-        Attach(advert);
     }
 
     void LoadFailed(AdError? error)

@@ -30,6 +30,9 @@ public sealed class AdCard : Component
 
     protected override void OnFrame() => Refresh();
 
+    // After the game's own frame steps, so that the window frees the pointer for the card.
+    protected override void OnLateFrame() => Input.CapturesPointer = false;
+
     void Refresh()
     {
         if (WatchBar is not null)

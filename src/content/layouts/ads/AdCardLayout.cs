@@ -31,8 +31,11 @@ public static class AdCardLayout
         var close = ScreenKit.Make("Close", new Button { Text = "Close", Look = Theme.Primary }, card, new(1, 1), new(-Margin, -Margin + 8), new(ButtonWidth, 40));
         var cross = ScreenKit.Make("Cross", new Picture { Sprite = AdIcons.Icon("close"), Color = Theme.TextOnAccent }, close, new(0, 0.5f), new(10, 0), new(18, 18));
 
-        var picture = ScreenKit.Make("Picture", new Panel { Background = Theme.Sprites["panel"], BackgroundColor = product.Hue, Clips = false }, card, new(0.5f, 0.5f), new(0, tall ? 70 : 40), new(size.X - 2 * Margin, tall ? 200 : 150));
+        // A tap on the picture is the advert's click, which would open the advertiser's page.
+        var look = new ButtonLook(Theme.Sprites["panel"], product.Hue, product.Hue * 1.1f, product.Hue * 0.85f, product.Hue, Theme.Text);
+        var picture = ScreenKit.Make("Picture", new Button { Look = look }, card, new(0.5f, 0.5f), new(0, tall ? 70 : 40), new(size.X - 2 * Margin, tall ? 200 : 150));
         ScreenKit.Make("Glyph", new Picture { Sprite = AdIcons.Icon(product.Icon), Color = Theme.Text }, picture, new(0.5f, 0.5f), Vector2.Zero, new(96, 96));
+        picture.Clicked += advert.Click;
         var nameY = tall ? -80 : -72;
         ScreenKit.Text("Product", product.Name, Theme.Heading, card, new(0.5f, 0.5f), new(0, nameY), new(size.X - 2 * Margin, 34), HorizontalAlign.Centre);
         // Two lines where a narrow card needs them.

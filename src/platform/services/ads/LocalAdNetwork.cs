@@ -55,7 +55,7 @@ public sealed class LocalAdNetwork : IAdNetwork
     public void Start(Action started)
     {
         Starts++;
-        Answer(StartSeconds, started, whenSilent: false);
+        Answer(StartSeconds, started);
     }
 
     public void Load(AdFormat format, string unitId, AdRequest request, Action<IFullScreenAdvert?, AdError?> completion)
@@ -80,9 +80,9 @@ public sealed class LocalAdNetwork : IAdNetwork
     internal static AdError NoFill => new(3, "No fill.");
 
     /// <summary>Answers a request after a delay, unless the network is silent; a silent start never completes either.</summary>
-    internal void Answer(float seconds, Action answer, bool whenSilent = false)
+    internal void Answer(float seconds, Action answer)
     {
-        if (Behaviour == LocalAdBehaviour.Silent && !whenSilent)
+        if (Behaviour == LocalAdBehaviour.Silent)
             return;
         pending.Add((Clock.ExactRealTime + seconds, answer));
         EnsurePump();

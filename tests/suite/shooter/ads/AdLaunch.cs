@@ -6,7 +6,7 @@ static class AdLaunch
     /// <summary>Real seconds by which the network has started and the first loads have been answered.</summary>
     public const float Settled = 5;
 
-    public static LocalAdNetwork Start(Pilot pilot, LocalAdBehaviour behaviour = LocalAdBehaviour.Fill, Action? before = null)
+    public static LocalAdNetwork Start(Pilot pilot, LocalAdBehaviour behaviour = LocalAdBehaviour.Fill, Action? before = null, bool settle = true)
     {
         GameLaunch.Start(pilot, () =>
         {
@@ -15,6 +15,8 @@ static class AdLaunch
         });
         SdkGDPRConsentDialog.Current?.Close();
         var root = AdMgr.Instance;
+        if (!settle)
+            return AdNetwork.Local!;
         if (behaviour == LocalAdBehaviour.Fill)
             pilot.WaitUntil(() => root.RewardManager!.IsLoaded && (root.InterstitialManager!.IsRemoveAds || root.InterstitialManager.IsLoaded));
         else

@@ -67,16 +67,20 @@ public class AdLayerTests
         Assert.Equal((fill ? 0 : 1, fill, fill, 11, 0, fill, fill ? 1 : 0), read);
     }
 
-    /// <summary>Seconds into the video when the player closes it; below 0, the network has nothing to show.</summary>
+    /// <summary>
+    /// Seconds into the video when the player closes it, below 0 when the network has nothing to show; and whether the
+    /// player asks before the first loads have come, so that the video loads while the player waits.
+    /// </summary>
     [Theory]
-    [InlineData(3f, 0)]
-    [InlineData(6f, 1)]
-    [InlineData(-1f, 0)]
-    public void ARewardedVideoPaysOnceAndOnlyWhenWatchedToItsEnd(float closeAt, int paid)
+    [InlineData(3f, 0, false)]
+    [InlineData(6f, 1, false)]
+    [InlineData(6f, 1, true)]
+    [InlineData(-1f, 0, false)]
+    public void ARewardedVideoPaysOnceAndOnlyWhenWatchedToItsEnd(float closeAt, int paid, bool early)
     {
         var read = Fresh.Get(pilot =>
         {
-            var network = AdLaunch.Start(pilot, closeAt < 0 ? LocalAdBehaviour.Fail : LocalAdBehaviour.Fill);
+            var network = AdLaunch.Start(pilot, closeAt < 0 ? LocalAdBehaviour.Fail : LocalAdBehaviour.Fill, settle: !early);
             var player = PlayerRManager.player!;
             var coins = player.getCoins();
             var runs = 0;
