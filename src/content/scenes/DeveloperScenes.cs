@@ -7,5 +7,6 @@ public static class DeveloperScenes
     {
         Scenes.Register(PropsYard.Definition);
         FiringRange.Register();
+        Scenes.Register(LegacyScene.Definition);
     }
 }

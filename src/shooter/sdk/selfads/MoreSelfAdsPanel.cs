@@ -1,0 +1,80 @@
+namespace ColdBore.Shooter;
+
+/// <summary>More of our games: two of them, an icon, and on the way out of the game a button that quits.</summary>
+public sealed class MoreSelfAdsPanel : SelfAdsPanel
+{
+    public delegate SelfAd? GetSelfAd();
+
+    /// <summary>Seconds of real time between the exit tap and the end of the program, and of the card's refresh.</summary>
+    const float QuitSeconds = 2, CardRefresh = 60;
+
+    public Widget? m_BtnSelfAd, m_BtnGame1, m_BtnGame2, m_BtnExit;
+    public Picture? m_BtnSelfAdImage, m_BtnGame1Image, m_BtnGame2Image;
+    public SelfAd? m_ImageSelfAd1, m_ImageSelfAd2, m_IconSelfAd2;
+    public FullSelfAdsPanel.ActionAdState? m_ActionAdState;
+
+    public void ShowMoreSelfAd(FullSelfAdsPanel.ActionAdState? actionAdState, GetSelfAd getSelfAd, float refreshTime, bool isShowExitBrn)
+    {
+        m_ActionAdState = actionAdState;
+        waitForSecondsRealtime = refreshTime;
+        Show();
+        ShowMoreSelfAd(getSelfAd(), getSelfAd());
+        if (m_BtnExit is not null)
+            m_BtnExit.Owner.Active = isShowExitBrn;
+    }
+
+    public void ShowMoreSelfAd(SelfAd? selfAd1, SelfAd? selfAd2)
+    {
+        (m_ImageSelfAd1, m_ImageSelfAd2) = (selfAd1, selfAd2);
+        Put(m_BtnGame1Image, selfAd1?.GetSpriteImage(SelfAd.DefaultImage1));
+        Put(m_BtnGame2Image, selfAd2?.GetSpriteImage(SelfAd.DefaultImage2));
+    }
+
+    public void ShowSelfAd(GetSelfAd getSelfAd) =>
+        StartSequence(WaitTimeShowNextSelfAd(() => getSelfAd(), game => m_IconSelfAd2 = game, m_BtnSelfAdImage), RefreshSequence);
+
+    public void Show() => Activate();
+
+    public void Hide() => Deactivate();
+
+    public override void BtnClick(string btnName)
+    {
+        switch (btnName)
+        {
+            case "BtnGame1": Card(m_ImageSelfAd1); break;
+            case "BtnGame2": Card(m_ImageSelfAd2); break;
+            case "BtnSelfAd": Card(m_IconSelfAd2); break;
+            case "BtnClose": Hide(); break;
+            case "BtnExit":
+                if (Camera.Main?.Owner.Get<Hearing>() is { } hearing)
+                    hearing.Enabled = false;
+                StartSequence(QuitDelay());
+                break;
+        }
+    }
+
+    /// <summary>The centred card of that game; with no game the list matches nothing and the card draws one.</summary>
+    void Card(SelfAd? game)
+    {
+        m_ActionAdState?.Invoke(AdState.OnAdClick);
+        SelfAdsMgr.Instance.ShowFullCenterSelfAds(null, [game?.Pacakge ?? ""], CardRefresh);
+    }
+
+    public IEnumerable<Wait> QuitDelay()
+    {
+        yield return Wait.RealSeconds(QuitSeconds);
+        App.Quit();
+    }
+
+    protected override void FindParts()
+    {
+        m_BtnSelfAd = Part<Widget>("BtnSelfAd", "SelfAds: No BtnSelfAd In MoreSelfAdsPanel");
+        m_BtnSelfAdImage = Part<Picture>("BtnSelfAd/ImgIcon");
+        m_BtnGame1 = Part<Widget>("ImgBg/BtnGame1", "SelfAds: No BtnGame1 In MoreSelfAdsPanel");
+        m_BtnGame1Image = Part<Picture>("ImgBg/BtnGame1/Img");
+        m_BtnGame2 = Part<Widget>("ImgBg/BtnGame2", "SelfAds: No BtnGame2 In MoreSelfAdsPanel");
+        m_BtnGame2Image = Part<Picture>("ImgBg/BtnGame2/Img");
+        m_BtnExit = Part<Widget>("ImgBg/BtnExit");
+        m_BtnSelfAd?.Owner.Add(new IconAni());
+    }
+}
