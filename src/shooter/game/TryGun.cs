@@ -75,7 +75,7 @@ public sealed class TryGun : Component
 
     public void ShowTryGun() => WeaponTrial.SetActive(tryGunObj, true);
 
-    public void ShowWeapon(bool bShow) => WeaponTrial.ShowWeapon(tryGunObj?.Find("gunS"), curGun, bShow);
+    public void ShowWeapon(bool bShow) => WeaponTrial.ShowWeapon(WeaponTrial.Find(tryGunObj, "gunS"), curGun, bShow);
 
     public void UpdateData()
     {

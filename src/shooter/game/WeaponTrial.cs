@@ -68,11 +68,34 @@ public static class WeaponTrial
 
     public static void Toast(GUNS gun) => ShowMessage.msg?.showMsg("Try " + gun + " Once Success.");
 
+    /// <summary>
+    /// A part of the dialog by its name: the nearest object below the root that carries the path's first segment, so
+    /// that the layout may group the parts as it likes, and the rest of the path below that one.
+    /// </summary>
+    public static SceneObject? Find(SceneObject? root, string path)
+    {
+        if (root is null)
+            return null;
+        var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        var level = new Queue<SceneObject>();
+        level.Enqueue(root);
+        while (level.TryDequeue(out var part))
+        {
+            if (part.Name == first && (slash < 0 || part.Find(path.AsSpan(slash + 1)) is not null))
+                return slash < 0 ? part : part.Find(path.AsSpan(slash + 1));
+            foreach (var child in part.Children)
+                level.Enqueue(child);
+        }
+        return null;
+    }
+
     public static void SetText(SceneObject? root, string path, string text)
     {
-        if (root?.Find(path)?.Get<Label>() is { } label)
+        var part = Find(root, path);
+        if (part?.Get<Label>() is { } label)
             label.Text = text;
-        else if (root?.Find(path)?.Get<Button>() is { } button)
+        else if (part?.Get<Button>() is { } button)
             button.Text = text;
     }
 

@@ -22,6 +22,9 @@ public sealed class WpRecommend : Component
     public SceneObject? close;
     public List<int> al = [];
 
+    /// <summary>The looks of the row's gun buttons, the one shown and the others; none leaves the row as it is.</summary>
+    public ButtonLook? tabLook, shownTabLook;
+
     public bool IsShown => wpRecommendObj is { Active: true } || GameR.gameState == GameState.WPRECOMMEND;
 
     protected override void OnCreated()
@@ -108,7 +111,17 @@ public sealed class WpRecommend : Component
         WeaponTrial.SetActive(wpRecommendObj, false);
     }
 
-    public void ShowWeapon(bool bShow) => WeaponTrial.ShowWeapon(wpRecommendObj?.Find("DetailGun"), curGun, bShow);
+    public void ShowWeapon(bool bShow)
+    {
+        WeaponTrial.ShowWeapon(WeaponTrial.Find(wpRecommendObj, "DetailGun"), curGun, bShow);
+        if (tabLook is null || shownTabLook is null || WeaponTrial.Find(wpRecommendObj, "Guns") is not { } row)
+            return;
+        for (var n = 1; n <= WeaponTrial.OfferedGuns; n++)
+        {
+            if (row.Find("Gun" + n)?.Get<Button>() is { } tab)
+                tab.Look = n - 1 == (int)curGun ? shownTabLook : tabLook;
+        }
+    }
 
     public void UpdateData()
     {
@@ -121,20 +134,20 @@ public sealed class WpRecommend : Component
         WeaponTrial.SetText(root, "DetailGun/Name", w.name);
         WeaponTrial.SetText(root, "FreeTry/Watch", WeaponTrial.WatchText(w, curGun == tjGun));
         var owned = weapons.IsOwned((int)curGun);
-        WeaponTrial.SetActive(root?.Find("FreeTry"), !owned);
+        WeaponTrial.SetActive(WeaponTrial.Find(root, "FreeTry"), !owned);
         WeaponTrial.SetText(root, "P1/Value", Font.Number(w.RELOAD, "0.0#"));
         WeaponTrial.SetText(root, "P2/Value", Font.Number(w.clips));
         WeaponTrial.SetText(root, "P3/Value", Font.Number(w.FRATES, "0.0#"));
         WeaponTrial.SetText(root, "P4/Value", Font.Number(w.attackPower, "0.#"));
-        WeaponTrial.SetActive(root?.Find("EquiqeL"), false);
-        WeaponTrial.SetActive(root?.Find("Equiqe"), false);
+        WeaponTrial.SetActive(WeaponTrial.Find(root, "EquiqeL"), false);
+        WeaponTrial.SetActive(WeaponTrial.Find(root, "Equiqe"), false);
         if (owned)
         {
             var equipped = weapons.CheckCurGunEquiped((int)curGun);
-            WeaponTrial.SetActive(root?.Find("Equiqe"), !equipped);
-            WeaponTrial.SetActive(root?.Find("EquiqeL"), equipped);
+            WeaponTrial.SetActive(WeaponTrial.Find(root, "Equiqe"), !equipped);
+            WeaponTrial.SetActive(WeaponTrial.Find(root, "EquiqeL"), equipped);
         }
-        WeaponTrial.SetActive(root?.Find("Watch"), false);
+        WeaponTrial.SetActive(WeaponTrial.Find(root, "Watch"), false);
     }
 
     public void WpRecommendBtnResponse(string btnname)

@@ -3,7 +3,7 @@ namespace ColdBore.Content;
 /// <summary>The smaller trial dialog: one gun, a line of what it gives, and the advert button.</summary>
 public static class TryGunLayout
 {
-    static readonly Vector2 CardSize = new(560, 430), ModelSize = new(400, 200);
+    static readonly Vector2 CardSize = new(560, 460), ModelSize = new(400, 200);
 
     public static TryGun Build(SceneObject parent)
     {

@@ -8,6 +8,9 @@ public static class WeaponOfferLayout
 {
     static readonly Vector2 CardSize = new(900, 580), ModelSize = new(440, 220), TabSize = new(96, 58);
 
+    /// <summary>The row's button of the gun on show: outlined in the accent.</summary>
+    static readonly ButtonLook ShownTab = Theme.Secondary with { Normal = Theme.Accent with { A = 0.55f }, Hovered = Theme.Accent with { A = 0.75f } };
+
     static readonly (string Row, string Caption)[] Numbers = [("P1", "Reload, s"), ("P2", "Spare clips"), ("P3", "Fire interval, s"), ("P4", "Power")];
 
     public static WpRecommend Build(SceneObject parent)
@@ -15,7 +18,7 @@ public static class WeaponOfferLayout
         var root = DialogLayout.Backdrop("WpRecommend", parent);
         var card = ScreenKit.Card("Card", root, CardSize);
         DialogLayout.Title("TRY A NEW GUN", card);
-        ScreenKit.Text("Note", "Take it into one match. It goes back after the match.", Theme.Small, card, new(0.5f, 1), new(0, -78), new(600, 20), HorizontalAlign.Centre, Theme.TextDim);
+        ScreenKit.Text("Note", "Take it into one match. It goes back after the match.", Theme.Small, card, new(0.5f, 1), new(0, -86), new(600, 20), HorizontalAlign.Centre, Theme.TextDim);
 
         var detail = ScreenKit.Group("DetailGun", card, new(0, 1), new(40, -110), new(ModelSize.X, ModelSize.Y + 44));
         OfferParts.GunModels(detail, ModelSize);
@@ -47,6 +50,6 @@ public static class WeaponOfferLayout
         var close = PromoKit.Close("Close", card, new(1, 1), new(-14, -14));
         (close.Shortcut, close.ShowsShortcut) = (Key.Escape, !Input.UsesTouch);
         close.Owner.Add(new BtnClick());
-        return parent.Add(new WpRecommend { wpRecommendObj = root.Owner, close = close.Owner });
+        return parent.Add(new WpRecommend { wpRecommendObj = root.Owner, close = close.Owner, tabLook = Theme.Secondary, shownTabLook = ShownTab });
     }
 }

@@ -12,7 +12,8 @@ static class PromoKit
     /// <summary>Game pixels of the round close button and of the countdown ring beside it.</summary>
     public const float CloseSize = 52;
 
-    public static bool Portrait => Screen.Width < Screen.Height;
+    /// <summary>Our studio's mark, which an icon shows until it has a game.</summary>
+    public static Texture? DefaultIcon => Resources.Load<Texture>(SelfAd.ImagePath + SelfAd.DefaultIcon);
 
     /// <summary>A canvas that fills the screen, drawn over everything, with its panels switched off until shown.</summary>
     public static Panel Canvas(SceneObject root)
@@ -50,7 +51,7 @@ static class PromoKit
     {
         const float Frame = 8, NameHeight = 34;
         var tile = ScreenKit.Make(name, new Button { Look = Theme.Secondary }, parent, new(0.5f, 0.5f), position, pictureSize + new Vector2(2 * Frame, 2 * Frame + NameHeight));
-        ScreenKit.Make("Img", new Picture(), tile, new(0.5f, 1), new(0, -Frame), pictureSize).Pivot = new(0.5f, 1);
+        ScreenKit.Make("Img", new Picture { Alpha = 0 }, tile, new(0.5f, 1), new(0, -Frame), pictureSize).Pivot = new(0.5f, 1);
         ScreenKit.Text("TxtName", "", Theme.Button, tile, new(0.5f, 0), new(0, Frame + 3), new(pictureSize.X - 16, NameHeight - 6), HorizontalAlign.Centre);
         return tile;
     }
@@ -59,7 +60,7 @@ static class PromoKit
     public static Button IconButton(string name, Widget parent, Vector2 anchor, Vector2 position, float size)
     {
         var button = ScreenKit.Make(name, new Button { Look = Theme.Flat }, parent, anchor, position, new(size, size));
-        ScreenKit.Make("ImgIcon", new Picture(), button, new(0.5f, 0.5f), Vector2.Zero, new(size - 8, size - 8));
+        ScreenKit.Make("ImgIcon", new Picture { Texture = DefaultIcon }, button, new(0.5f, 0.5f), Vector2.Zero, new(size - 8, size - 8));
         return button;
     }
 }
