@@ -159,6 +159,23 @@ public class PanelTests
         Assert.Equal((true, true), read);
     }
 
+    /// <summary>The screens give only an offset; its signs say from which corner it counts.</summary>
+    [Theory]
+    [InlineData(172.1f, 300, 0, 0)]
+    [InlineData(-64, 70, 1, 0)]
+    [InlineData(100, -100, 0, 1)]
+    public void AnIconPlacedByOffsetAloneCountsFromTheCornerItsSignsName(float x, float y, float anchorX, float anchorY)
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var promotions = PromoBench.Start(pilot);
+            var icon = promotions.ShowSelfAdIcon(new Vector2(x, y), Scene.Find("Camera"), Vector3.One, null, 10)!.Get<Widget>()!;
+            return (icon.AnchorMin.X, icon.AnchorMin.Y, icon.Position.X, icon.Position.Y);
+        });
+
+        Assert.Equal((anchorX, anchorY, (float)(int)x, (float)(int)y), read);
+    }
+
     [Theory]
     [InlineData(AnchorPresets.TopRight, 1, 1, 1, 1)]
     [InlineData(AnchorPresets.BottomCenter, 0.5f, 0, 0.5f, 0)]
