@@ -5,5 +5,6 @@ public static class DeveloperScenes
 {
     public static void Register()
     {
+        Scenes.Register(LegacyScene.Definition);
     }
 }

@@ -26,6 +26,8 @@ public static class Services
 
     public static ISystemBridge Bridge { get => field ??= new LocalBridge(); set; }
 
+    public static IPhonePlugin PhonePlugin { get => field ??= new LocalPhonePlugin(); set; }
+
     /// <summary>Whether the services can run. Here they always can, but the answer still comes later, as it would.</summary>
     public static Task<ServiceAvailability> CheckAsync() => Task.Run(() => ServiceAvailability.Available);
 }

@@ -1,7 +1,46 @@
 namespace ColdBore.Shooter;
 
-/// <summary>The older layers' log lines.</summary>
-public static class LogsZq
+/// <summary>
+/// The older layers' on-screen log: every line is kept for the life of the process and the component shows them over
+/// the whole screen. Only the newest lines that fit are drawn, so the latest is always in sight.
+/// </summary>
+public sealed class LogsZq : Component
 {
-    public static void Log(string message) => Platform.Log.Info(message);
+    /// <summary>Lines drawn at most; the rest stay in <see cref="logstr"/>.</summary>
+    public const int ShownLines = 24;
+
+    public static string logstr = "";
+
+    /// <summary>The whole screen in game pixels, taken when the class is first used.</summary>
+    public static Rect rect = new(0, 0, Screen.Width, Screen.Height);
+
+    static readonly GuiStyle look = GuiStyle.Label with { Font = Theme.Small, Look = TextLook.Plain with { VerticalAlign = VerticalAlign.Top } };
+
+    static string shown = "";
+    static int shownLength = -1;
+
+    /// <summary>Also written to the debug log, so that a run without a screen still has the lines.</summary>
+    public static void Log(string str)
+    {
+        logstr += str + "\r\n";
+        Platform.Log.Info(str);
+    }
+
+    protected override void OnGuiPass()
+    {
+        if (shownLength != logstr.Length)
+            (shown, shownLength) = (Tail(logstr, ShownLines), logstr.Length);
+        if (shown.Length > 0)
+            Gui.Label(new Rect(rect.X + Theme.Spacing, rect.Y + Theme.Spacing, rect.Width - 2 * Theme.Spacing, rect.Height - 2 * Theme.Spacing), shown, look);
+    }
+
+    /// <summary>The last <paramref name="lines"/> lines of the text, without the carriage returns.</summary>
+    public static string Tail(string text, int lines)
+    {
+        var body = text.AsSpan().TrimEnd("\r\n");
+        var start = body.Length;
+        for (var i = 0; i < lines && start > 0; i++)
+            start = Math.Max(0, body[..start].LastIndexOf('\n'));
+        return body[start..].TrimStart("\r\n").ToString().Replace("\r", "", StringComparison.Ordinal);
+    }
 }

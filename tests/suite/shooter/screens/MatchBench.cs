@@ -8,6 +8,7 @@ static class MatchBench
     {
         pilot.Show(() =>
         {
+            QuietAdverts.Settle();
             before?.Invoke();
             new SceneObject("Game").Add(new GameR());
             var camera = new SceneObject("Camera");
