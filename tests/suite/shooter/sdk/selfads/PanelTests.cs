@@ -151,7 +151,7 @@ public class PanelTests
         var read = Fresh.Get(pilot =>
         {
             var promotions = PromoBench.Start(pilot);
-            Stores.Preferences.Set("RemoveAds", 1);
+            AdMgr.IsRemoveAds = true;
             return (promotions.ShowSelfAdIcon(AnchorPresets.TopLeft, Vector2.Zero, null, Vector3.One, null, 10) is null,
                 promotions.ShowBannerSelfAdCanvas(null, SdkSelfAds.BannerPosition.TOP, SdkSelfAds.BannerSize.Banner, null, 10) is null);
         });
