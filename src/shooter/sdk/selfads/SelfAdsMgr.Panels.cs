@@ -17,17 +17,12 @@ public sealed partial class SelfAdsMgr
     /// <summary>Seconds between the centred card's games when a game of another panel was tapped.</summary>
     const float TappedCardRefresh = 60;
 
-    /// <summary>The saved remove-ads choice of the advert layer.</summary>
-    const string RemoveAdsKey = "RemoveAds";
-
     public MoreSelfAdsPanel? moreSelfAdsPanelH, moreSelfAdsPanelV;
     public FullSelfAdsPanel? fullSelfAdsPanelH, fullSelfAdsPanelV;
     public FullCenterSelfAdsPanel? fullCenterSelfAdsPanelH, fullCenterSelfAdsPanelV;
     public SceneObject? bannerSelfAdsPanelH, bannerSelfAdsPanelV;
 
     static bool IsPortrait => Screen.Width < Screen.Height;
-
-    static bool IsRemoveAds => Stores.Preferences.GetInt(RemoveAdsKey) == 1;
 
     public void ShowFullSelfAds(FullSelfAdsPanel.ActionAdState? actionAdState, IReadOnlyList<string>? configAds, float refreshTime)
     {
@@ -81,7 +76,7 @@ public sealed partial class SelfAdsMgr
     /// <summary>A pulsing icon under the parent, whose tap opens the centred card of its game; none once adverts are removed.</summary>
     public SdkSelfAds? ShowSelfAdIcon(AnchorPresets anchorPresets, Vector2 position, SceneObject? parent, Vector3 scale, IReadOnlyList<string>? configAds, float refreshTime)
     {
-        if (IsRemoveAds)
+        if (AdMgr.IsRemoveAds)
             return null;
         Analytics.Event([nameof(EventType.SelfAds), nameof(SelfAdsEnum.ShowSelfAdIcon)]);
         var icon = SdkSelfAds.CreateSelfAdIcon(anchorPresets, position, parent, scale);
@@ -93,14 +88,26 @@ public sealed partial class SelfAdsMgr
         return icon;
     }
 
-    /// <summary>The icon at a point from the parent's bottom left corner, as the match screens place it.</summary>
-    public SceneObject? ShowSelfAdIcon(Vector2 position, SceneObject? parent, Vector3 scale, string? configAds, float refreshTime) =>
-        ShowSelfAdIcon(AnchorPresets.BottomLeft, position, parent, scale, configAds is null ? null : [configAds], refreshTime)?.Owner;
+    /// <summary>
+    /// The icon at an offset from the corner of the parent that the offset's signs point away from: a negative x counts
+    /// from the right, a negative y from the top, as each of the screens places its icon.
+    /// </summary>
+    public SceneObject? ShowSelfAdIcon(Vector2 position, SceneObject? parent, Vector3 scale, string? configAds, float refreshTime)
+    {
+        var corner = (position.X < 0, position.Y < 0) switch
+        {
+            (false, false) => AnchorPresets.BottomLeft,
+            (true, false) => AnchorPresets.BottomRight,
+            (false, true) => AnchorPresets.TopLeft,
+            (true, true) => AnchorPresets.TopRight,
+        };
+        return ShowSelfAdIcon(corner, position, parent, scale, configAds is null ? null : [configAds], refreshTime)?.Owner;
+    }
 
     public SdkSelfAds? ShowSelfAdBanner(FullSelfAdsPanel.ActionAdState? actionAdState, SceneObject? parent, SdkSelfAds.BannerPosition position,
         SdkSelfAds.BannerSize size, Vector3 scale, IReadOnlyList<string>? configAds, float refreshTime)
     {
-        if (IsRemoveAds)
+        if (AdMgr.IsRemoveAds)
             return null;
         Analytics.Event([nameof(EventType.SelfAds), nameof(SelfAdsEnum.ShowSelfAdBanner)]);
         var banner = SdkSelfAds.CreateSelfAdBanner(position, size, parent, scale);
@@ -190,8 +197,7 @@ public sealed partial class SelfAdsMgr
     {
         List<IAd> hidden = [];
         var root = AdMgr.Instance;
-        // Either banner manager counts only once it runs a waterfall of its own.
-        foreach (var manager in (ReadOnlySpan<IAdManager?>)[root.BannerManager as object as IAdManager, root.BannerManager_2 as object as IAdManager])
+        foreach (var manager in (ReadOnlySpan<IAdManager?>)[root.BannerManager, root.BannerManager_2])
         {
             if (manager?.CurShowedAd is { } shown)
             {
