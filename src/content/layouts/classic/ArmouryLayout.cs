@@ -36,12 +36,13 @@ static class ArmouryLayout
         for (var i = 0; i < Tabs.Length; i++)
         {
             var (name, caption, icon) = Tabs[i];
-            var tab = ClassicKit.Button(name, caption, frame, new(ClassicKit.Margin, ClassicKit.Margin + i * 60), new(ColumnWidth, 52), icon: icon);
-            tab.Look = Theme.Flat;
-            var lit = ScreenKit.Make("Lit", new Picture { Sprite = Theme.Sprites["panel"], Color = Theme.Raised }, tab, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-            lit.Stretch();
-            lit.Depth = -1;
+            // Under the tab rather than on it, so that the tab's caption draws over its highlight.
+            var at = new Vector2(ClassicKit.Margin, ClassicKit.Margin + i * 60);
+            var lit = ClassicKit.Picture("Lit" + i, frame, at, new(ColumnWidth, 52), Theme.Raised);
+            lit.Sprite = Theme.Sprites["panel"];
             highlights[i] = lit.Owner;
+            var tab = ClassicKit.Button(name, caption, frame, at, new(ColumnWidth, 52), icon: icon);
+            tab.Look = Theme.Flat;
             tabs[i] = tab.Owner;
         }
         var marker = ScreenKit.Make("TabMarker", new Picture { Sprite = Theme.Sprites["pill"], Color = Theme.Accent }, frame, new(0, 0.5f), Vector2.Zero, new(4, 32));

@@ -52,6 +52,10 @@ public static class ClassicArt
         Gear(made, "decoy", GearIcons.Decoy);
         Gear(made, "radar", GearIcons.Radar);
         Gear(made, "LevelLock", GearIcons.Padlock);
+        Gear(made, "shield", GearIcons.Shield);
+        made.Add("shield-small", new(HudIcons.IconSize, HudIcons.IconSize), (c, area) => Draw(c, area, GearIcons.Shield));
+        // A ring round a card's edge, open in the middle, to mark the chosen card without covering it.
+        made.Add("frame", new(32, 32), (c, area) => Shapes.RoundedPanel(c, SKRect.Inflate(area, -1.5f, -1.5f), Theme.Radius, Color.Clear, Color.White, 2.5f), Borders.All(Theme.Radius + 3));
         made.Add("competive", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, GearIcons.Competitive));
         made.Add("elite", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, GearIcons.Elite));
         made.Add("zombie 1", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, GearIcons.Zombie));

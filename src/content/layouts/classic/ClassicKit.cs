@@ -58,7 +58,7 @@ static class ClassicKit
     /// <summary>A bar that fills from the left, placed by its top left corner; the bar itself is returned.</summary>
     public static Picture Bar(string name, Widget parent, Vector2 topLeft, Vector2 size)
     {
-        var bar = ScreenKit.Bar(name, parent, new(0, 1), new(topLeft.X + size.X / 2, -topLeft.Y - size.Y / 2), size, Theme.Accent);
+        var bar = ScreenKit.Bar(name, parent, new(0, 1), new(topLeft.X, -topLeft.Y), size, Theme.Accent);
         bar.Amount = 0;
         return bar;
     }
@@ -73,8 +73,7 @@ static class ClassicKit
     /// <summary>A coin icon and an amount beside it.</summary>
     public static Label Price(string name, Widget parent, Vector2 topLeft, float width, Font? font = null)
     {
-        var icon = ScreenKit.Icon(name + "Coin", "coin", parent, new(0, 1), new(topLeft.X + 10, -topLeft.Y - 12), 18, Theme.Accent);
-        _ = icon;
+        ScreenKit.Icon(name + "Coin", "coin", parent, new(0, 1), new(topLeft.X + 2, -topLeft.Y - 4), 18, Theme.Accent);
         return Text(name, "", font ?? Theme.Button, parent, topLeft + new Vector2(26, 0), new(width - 26, 24), Theme.Accent);
     }
 

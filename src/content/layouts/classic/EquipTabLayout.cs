@@ -54,7 +54,8 @@ static class EquipTabLayout
         ClassicKit.Text("Caption", caption, Theme.Tiny, slot, new(10, 6), new(size.X - 20, 14), Theme.TextDim);
         var pictureSize = gun ? new Vector2(2 * (size.Y - 26), size.Y - 26) : new Vector2(size.Y - 26);
         ClassicKit.Picture("prop", slot, new(10, 22), pictureSize, gun ? Color.White : Theme.Text);
-        ClassicKit.Text("Label", "None", Theme.Body, slot, new(10, 24), new(size.X - 20, 24), Theme.TextDim);
+        if (!gun)
+            ClassicKit.Text("Label", "None", Theme.Body, slot, new(10 + pictureSize.X + 10, 24), new(size.X - pictureSize.X - 40, 24), Theme.TextDim);
         return slot.Owner;
     }
 

@@ -113,6 +113,19 @@ static class GearIcons
         c.DrawCircle(31, 30, 2.5f, fill);
     }
 
+    public static void Shield(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        using var shield = new SKPathBuilder();
+        shield.MoveTo(24, 5);
+        shield.LineTo(39, 10);
+        shield.CubicTo(39, 26, 34, 36, 24, 43);
+        shield.CubicTo(14, 36, 9, 26, 9, 10);
+        shield.Close();
+        Shape.Draw(c, shield, line);
+        c.DrawLine(24, 14, 24, 34, line);
+        c.DrawLine(16, 22, 32, 22, line);
+    }
+
     public static void Padlock(SKCanvas c, SKPaint line, SKPaint fill)
     {
         using var shackle = new SKPathBuilder();

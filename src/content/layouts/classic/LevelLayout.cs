@@ -20,7 +20,7 @@ static class LevelLayout
         var grid = ScreenKit.Make("Grid", new Grid { PerLine = 1, CellSize = new(pageWidth, CellSize.Y + PageGap), FitsCells = true }, scroll, new(0, 1), Vector2.Zero, new(pageWidth, CellSize.Y));
         grid.Pivot = new(0, 1);
 
-        var marker = ScreenKit.Make("Selected", new Picture { Sprite = Theme.Sprites["outline"], Color = Theme.Accent }, scroll, new(0.5f, 0.5f), Vector2.Zero, CellSize + new Vector2(6));
+        var marker = ScreenKit.Make("Selected", new Picture { Sprite = ClassicArt.Atlas["frame"], Color = Theme.Accent }, scroll, new(0.5f, 0.5f), Vector2.Zero, CellSize + new Vector2(6));
         marker.Owner.Active = false;
 
         screen.Owner.Active = false;
@@ -39,7 +39,7 @@ static class LevelLayout
             (cell.Position, cell.Size) = (new((i - 1) * (CellSize.X + CellGap), 0), CellSize);
             var face = ClassicKit.Button("LevelSprite", "", cell, Vector2.Zero, CellSize);
             face.Look = Theme.Secondary;
-            ClassicKit.Text("LevelNum", "", Theme.Title, cell, new(0, 16), new(CellSize.X, 48), align: HorizontalAlign.Centre);
+            ClassicKit.Text("LevelNum", "", Theme.Heading, cell, new(0, 8), new(CellSize.X, 32), align: HorizontalAlign.Centre);
             var trough = ClassicKit.Fill("StarTrough", cell);
             string[] stars = ["StarLeft", "StarMid", "StarRight"];
             for (var s = 0; s < stars.Length; s++)

@@ -35,7 +35,7 @@ static class LoadoutLayout
         var offerGun = ClassicKit.Picture("RecommandGun", offer, new(12, 26), new(220, 110));
         var offerName = ClassicKit.Text("GunName", "", Theme.Button, offer, new(244, 30), new(itemsWidth - 256, 24));
         var price = ClassicKit.Text("Price", "", Theme.Button, offer, new(270, 60), new(120, 24), Theme.Accent);
-        ScreenKit.Icon("coin", "coin", price, new(0, 0.5f), new(-14, 0), 18, Theme.Accent);
+        ScreenKit.Icon("coin", "coin", price, new(0, 0.5f), new(-24, 0), 18, Theme.Accent);
         ClassicKit.Button("UnlockGold", "Buy and equip", offer, new(244, 94), new(MathF.Min(200, itemsWidth - 256), 44), primary: true);
 
         screen.Owner.Active = false;
@@ -66,9 +66,9 @@ static class LoadoutLayout
     {
         var (caption, add, icon) = Items[k];
         var slot = ClassicKit.Card("Item" + (k + 1), screen, topLeft, size, Theme.Panel);
-        ClassicKit.Picture("Kind", slot, new(10, 8), new(40, 40), Theme.TextDim).Sprite = ClassicArt.Atlas[icon];
+        ClassicKit.Picture("Kind", slot, new(10, 8), new(40, 40), Theme.Line).Sprite = ClassicArt.Atlas[icon];
         ClassicKit.Text("Caption", caption, Theme.Tiny, slot, new(60, 8), new(200, 14), Theme.TextDim);
-        ClassicKit.Picture("prop", slot, new(size.X - 240, 8), new(40, 40), Theme.Text);
+        ClassicKit.Picture("prop", slot, new(10, 8), new(40, 40), Theme.Text);
         ClassicKit.Text("Num", "", Theme.Heading, slot, new(60, 24), new(120, 28));
         ClassicKit.Text("no", "None", Theme.Body, slot, new(60, 26), new(120, 24), Theme.TextDim);
         ClassicKit.Button(add, "Get more", slot, new(size.X - 180, 8), new(170, 40), icon: "offer");

@@ -32,7 +32,7 @@ static class ModeLayout
             var about = ClassicKit.Text("About", text, Theme.Body, card, new(24, 204), new(CardSize.X - 48, 110), Theme.TextDim, HorizontalAlign.Centre);
             about.Look = about.Look with { Wraps = true, VerticalAlign = VerticalAlign.Top };
             var marker = ClassicKit.Fill("Selected", card, -3);
-            var ring = ScreenKit.Make("Ring", new Picture { Sprite = Theme.Sprites["outline"], Color = Theme.Accent }, marker, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+            var ring = ScreenKit.Make("Ring", new Picture { Sprite = ClassicArt.Atlas["frame"], Color = Theme.Accent }, marker, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
             ring.Stretch();
             var chip = ScreenKit.Make("Chip", new Panel { Background = Theme.Sprites["pill"], BackgroundColor = Theme.Accent, Clips = false }, marker, new(0.5f, 0), new(0, 30), new(120, 28));
             ScreenKit.Text("Text", "SELECTED", Theme.Small, chip, new(0.5f, 0.5f), Vector2.Zero, new(110, 20), HorizontalAlign.Centre, Theme.TextOnAccent);

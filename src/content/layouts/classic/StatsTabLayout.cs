@@ -16,7 +16,7 @@ static class StatsTabLayout
         var emode = ClassicKit.Text("EMode", "", Theme.Heading, elite, new(60, 40), new(width - 80, 32));
         var zombie = Section(tab, "Zombies", "objective", 226, 84, width);
         var zmode = ClassicKit.Text("ZMode", "", Theme.Heading, zombie, new(60, 40), new(width - 80, 32));
-        var defence = Section(tab, "Defence level", "heart", 326, 130, width);
+        var defence = Section(tab, "Defence level", "shield", 326, 130, width);
         var level = ClassicKit.Text("Level", "", Theme.Title, defence, new(60, 36), new(120, 44), Theme.Accent);
         ClassicKit.Text("ProgressCaption", "PROGRESS TO THE NEXT LEVEL", Theme.Tiny, defence, new(200, 42), new(300, 14), Theme.TextDim);
         var bar = ClassicKit.Bar("Defense", defence, new(200, 62), new(width - 440, 12));
@@ -28,7 +28,8 @@ static class StatsTabLayout
     static Panel Section(Widget tab, string title, string icon, float top, float height, float width)
     {
         var card = ClassicKit.Card(title.Replace(" ", ""), tab, new(Inset, Inset + top), new(width, height), Theme.Raised);
-        ScreenKit.Icon("Icon", icon, card, new(0, 1), new(34, -30), 28, Theme.Accent);
+        var mark = ClassicKit.Picture("Icon", card, new(16, 14), new(28, 28), Theme.Accent);
+        mark.Sprite = HudIcons.Atlas.Has(icon) ? HudIcons.Icon(icon) : ClassicArt.Atlas[icon];
         ClassicKit.Text("Title", title.ToUpperInvariant(), Theme.Small, card, new(60, 14), new(width - 80, 18), Theme.TextDim);
         return card;
     }

@@ -70,14 +70,14 @@ static class UpgradeLayout
         var advice = ClassicKit.Text("TjUpgradeTo", "", Theme.Small, parent, new(Inset, top), new(Width - 2 * Inset, 18), Theme.TextDim, HorizontalAlign.Centre);
         ClassicKit.Text("FromCaption", "NOW", Theme.Tiny, parent, new(Inset + 40, top + 30), new(100, 14), Theme.TextDim, HorizontalAlign.Centre);
         var left = ClassicKit.Text("LeftDefenseV", "", Theme.Title, parent, new(Inset + 40, top + 46), new(100, 48), align: HorizontalAlign.Centre);
-        ScreenKit.Icon("Arrow", "sprint", parent, new(0, 1), new(Width / 2, -(top + 70)), 32, Theme.TextDim);
+        ScreenKit.Icon("Arrow", "sprint", parent, new(0, 1), new(Width / 2 - 16, -(top + 54)), 32, Theme.TextDim);
         ClassicKit.Text("ToCaption", "NEXT", Theme.Tiny, parent, new(Width - Inset - 140, top + 30), new(100, 14), Theme.TextDim, HorizontalAlign.Centre);
         var right = ClassicKit.Text("RightDefenseV", "", Theme.Title, parent, new(Width - Inset - 140, top + 46), new(100, 48), Theme.Accent, HorizontalAlign.Centre);
         var bar = ClassicKit.Bar("DefenseSlider", parent, new(Inset, top + 110), new(Width - 2 * Inset, 14));
         var sentence = ClassicKit.Text("Nd", "", Theme.Body, parent, new(Inset, top + 134), new(Width - 2 * Inset - 140, 24), Theme.TextDim);
         var need = ClassicKit.Price("NeedCoins", parent, new(Width - Inset - 130, top + 134), 130);
         // Held rather than clicked, so it goes past the click router.
-        var hold = ScreenKit.Make("UpgradeBtn", new Button { Text = "Hold to upgrade", Look = Theme.Primary, Icon = HudIcons.Icon("heart") }, parent, new(0, 1), new(Width / 2, -(top + 200)), new(260, 56));
+        var hold = ScreenKit.Make("UpgradeBtn", new Button { Text = "Hold to upgrade", Look = Theme.Primary, Icon = ClassicArt.Atlas["shield-small"] }, parent, new(0, 1), new((Width - 260) / 2, -(top + 172)), new(260, 56));
         hold.Owner.Add(new UpgradeBtnClick());
         return new(left, right, need, sentence, advice, bar);
     }

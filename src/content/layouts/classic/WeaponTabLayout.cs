@@ -117,8 +117,8 @@ static class WeaponTabLayout
     static SceneObject ChipLabel(Widget parent, Vector2 topLeft, string text)
     {
         var chip = ClassicKit.Card("EquippedMark", parent, topLeft, new(140, 32), Theme.Raised);
-        ScreenKit.Icon("Tick", "objective", chip, new(0, 0.5f), new(18, 0), 18, Theme.Accent);
-        ClassicKit.Text("Text", text, Theme.Small, chip, new(32, 8), new(100, 16), Theme.Accent);
+        ScreenKit.Icon("Tick", "objective", chip, new(0, 0.5f), new(12, 0), 18, Theme.Accent);
+        ClassicKit.Text("Text", text, Theme.Small, chip, new(38, 8), new(100, 16), Theme.Accent);
         return chip.Owner;
     }
 
@@ -129,7 +129,7 @@ static class WeaponTabLayout
         button.PlaceAt(new(0, 1), new(4, -4), RowSize);
         button.Pivot = new(0, 1);
         row.Add(new BtnClick());
-        var back = ScreenKit.Make("Back", new Picture { Sprite = Theme.Sprites["outline"], Color = Color.Clear }, button, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var back = ScreenKit.Make("Back", new Picture { Sprite = ClassicArt.Atlas["frame"], Color = Color.Clear }, button, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         back.Stretch(-2);
         ClassicKit.Picture("GunSprite", button, new(6, 4), new(120, 60));
         var name = ClassicKit.Text("GunName", "", Theme.Button, button, new(132, 22), new(RowSize.X - 138, 24));
