@@ -167,6 +167,7 @@ public sealed class WeaponUI : Component
         if (maxed)
             return;
         MenuText.Set(upgradeTo, GameStringR.upgradeLv.Replace("$", MenuText.Number(w.LV + 1)));
+        // The untruncated share, as the price list has always shown it; the charge is truncated.
         MenuText.Set(upgradePrice, MenuText.Number(w.price * 0.2f));
     }
 
@@ -245,7 +246,9 @@ public sealed class WeaponUI : Component
             ShowMessage.msg?.showMsg(GameStringR.maxedLevel);
             return;
         }
-        if (Shop.Buy(1, (int)(w.price * 0.2f)) < 1)
+        // A free gun's upgrade costs nothing; the shop sells nothing at no price, so it is not asked.
+        var cost = w.UpgradeToLvNeedCoins();
+        if (cost > 0 && Shop.Buy(1, cost) < 1)
             return;
         w.setLV(w.LV + 1, false);
         ShowWpProperties();
