@@ -3,7 +3,8 @@ namespace ColdBore.Content;
 /// <summary>The armoury's frame: the four tabs down the left with the small buttons under them, and each tab's page.</summary>
 static class ArmouryLayout
 {
-    public const float ColumnWidth = 190;
+    /// <summary>The tabs' column is narrower on a squarer screen, to leave the pages room.</summary>
+    public static float ColumnWidth => ClassicKit.Width < 1100 ? 150 : 190;
 
     static readonly (string Button, string Caption, string Icon)[] Tabs =
     [

@@ -6,7 +6,11 @@ namespace ColdBore.Content;
 /// </summary>
 static class EquipTabLayout
 {
-    const float Inset = 16, KindWidth = 160, SlotWidth = 210, RowHeight = 92;
+    const float Inset = 16, RowHeight = 92, ButtonWidth = 96;
+
+    static float KindWidth => ClassicKit.Width < 1100 ? 132 : 160;
+
+    static float SlotWidth => ClassicKit.Width < 1100 ? 172 : 210;
 
     static readonly (string Button, string Caption, string Icon)[] Kinds =
     [
@@ -67,15 +71,16 @@ static class EquipTabLayout
         card.Pivot = new(0, 1);
         ClassicKit.Picture("Mine", card, new(10, 10), new(48, 48), Theme.Text);
         ClassicKit.Text("Num", "", Theme.Tiny, card, new(10, 64), new(60, 16), Theme.TextDim);
-        var textWidth = width - 76 - 2 * 84 - 12;
+        var textWidth = width - 76 - ButtonWidth - 24;
         ClassicKit.Text("Title", "", Theme.Button, card, new(76, 8), new(textWidth, 22));
         var about = ClassicKit.Text("desc", "", Theme.Small, card, new(76, 32), new(textWidth, 34), Theme.TextDim);
         about.Look = about.Look with { Wraps = true, VerticalAlign = VerticalAlign.Top };
         ClassicKit.Price("price", card, new(76, 66), textWidth);
-        var buy = ClassicKit.Button("ButtonBuy", "", card, new(width - 2 * 84 - 4, 16), new(80, 60), primary: true);
-        var buyCaption = ClassicKit.Text("buycount", "", Theme.Small, buy, new(4, 10), new(72, 40), Theme.TextOnAccent, HorizontalAlign.Centre);
-        buyCaption.Look = buyCaption.Look with { Shadow = null };
-        var wear = ClassicKit.Button("ButtonEquip", "", card, new(width - 84, 16), new(76, 60));
-        ClassicKit.Text("equip", "", Theme.Small, wear, new(4, 18), new(68, 24), align: HorizontalAlign.Centre);
+        // One above the other, so that the text keeps the row's width.
+        var buy = ClassicKit.Button("ButtonBuy", "", card, new(width - ButtonWidth - 8, 6), new(ButtonWidth, 40), primary: true);
+        var buyCaption = ClassicKit.Text("buycount", "", Theme.Small, buy, new(4, 2), new(ButtonWidth - 8, 36), Theme.TextOnAccent, HorizontalAlign.Centre);
+        buyCaption.Look = buyCaption.Look with { Shadow = null, LineSpacing = 0.9f };
+        var wear = ClassicKit.Button("ButtonEquip", "", card, new(width - ButtonWidth - 8, 48), new(ButtonWidth, 38));
+        ClassicKit.Text("equip", "", Theme.Small, wear, new(4, 8), new(ButtonWidth - 8, 22), align: HorizontalAlign.Centre);
     });
 }
