@@ -21,6 +21,9 @@ public sealed partial class StoreFps1 : Component
     public SceneObject?[] selectedTab = [];
     public Label? coins;
 
+    /// <summary>The balance on the level tab, which shows without the frame.</summary>
+    public Label? levelCoins;
+
     public Slider? sensitivity, smoothSpeedSlider;
     public Label? sensitivityValue, smoothSpeedLabel, defense;
 
@@ -146,7 +149,12 @@ public sealed partial class StoreFps1 : Component
             PlayUI.SetActive(selectedTab[i], i == tabIndex);
     }
 
-    public void updateStoreFps1() => SetText(coins, Number(PlayerRManager.player?.coins ?? 0));
+    public void updateStoreFps1()
+    {
+        var balance = Number(PlayerRManager.player?.coins ?? 0);
+        SetText(coins, balance);
+        SetText(levelCoins, balance);
+    }
 
     public void SensitivityChange()
     {
