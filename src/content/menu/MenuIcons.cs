@@ -48,6 +48,9 @@ public static class MenuIcons
         Add(atlas, "close", Cross);
         Add(atlas, "ammo", Rounds);
         atlas.Add("emblem", new(128, 128), Emblem);
+        atlas.Add("frame", new(32, 32), Frame, Borders.All(Theme.Radius + 3));
+        atlas.Add("shade-up", new(8, 128), (canvas, area) => Fade(canvas, area, new SKPoint(0, area.Top), new SKPoint(0, area.Bottom)));
+        atlas.Add("shade-side", new(128, 8), (canvas, area) => Fade(canvas, area, new SKPoint(area.Right, 0), new SKPoint(area.Left, 0)));
         return atlas;
     }
 
@@ -322,6 +325,24 @@ public static class MenuIcons
             round.Close();
             Shape.Draw(c, round, fill);
         }
+    }
+
+    /// <summary>A rounded edge alone, for marking a chosen card without covering it.</summary>
+    static void Frame(SKCanvas canvas, SKRect area)
+    {
+        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
+        var inset = area;
+        inset.Inflate(-1.5f, -1.5f);
+        canvas.DrawRoundRect(inset, Theme.Radius + 1, Theme.Radius + 1, edge);
+    }
+
+    /// <summary>White from clear at <paramref name="from"/> to solid at <paramref name="to"/>, eased so that no edge shows.</summary>
+    static void Fade(SKCanvas canvas, SKRect area, SKPoint from, SKPoint to)
+    {
+        SKColor[] colours = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(170), SKColors.White];
+        using var shader = SKShader.CreateLinearGradient(from, to, colours, [0, 0.35f, 0.7f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(area, paint);
     }
 
     /// <summary>The title's mark: a scope's reticle over a ring, in white for the accent to tint.</summary>

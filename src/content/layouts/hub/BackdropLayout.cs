@@ -15,9 +15,9 @@ static class BackdropLayout
         ScreenKit.Make("Scene", new Picture { Texture = MenuPictures.Backdrop }, root, new(0.5f, 0.5f), Vector2.Zero, new(width, width * PictureSize.Y / PictureSize.X));
         var tint = ScreenKit.Make("Tint", new Picture { Color = Theme.Background with { A = 0.35f } }, root, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         tint.Stretch();
-        var foot = ScreenKit.Make("Foot", new Picture { Sprite = Theme.Sprites["fade"], Color = Theme.Background with { A = 0.92f } }, root, new(0.5f, 0), new(0, 180), new(width, 360));
+        var foot = ScreenKit.Make("Foot", new Picture { Sprite = MenuIcons.Icon("shade-up"), Color = Theme.Background with { A = 0.9f } }, root, new(0.5f, 0), Vector2.Zero, new(width, 300));
         foot.Sliced = false;
-        var side = ScreenKit.Make("Side", new Picture { Color = Theme.Background with { A = 0.5f } }, root, new(0, 0.5f), new(260, 0), new(520, 720));
+        var side = ScreenKit.Make("Side", new Picture { Sprite = MenuIcons.Icon("shade-side"), Color = Theme.Background with { A = 0.8f } }, root, new(0, 0.5f), Vector2.Zero, new(620, 720));
         side.Sliced = false;
     }
 }

@@ -26,15 +26,15 @@ static class HubDialogs
     {
         var root = DialogLayout.Backdrop("MapPicker", parent);
         root.Depth = 6;
-        var card = ScreenKit.Card("Card", root, new(760, 330));
+        var card = ScreenKit.Card("Card", root, new(760, 280));
         DialogLayout.Title("Choose a map", card);
         var size = new Vector2(164, 92);
         for (var j = 0; j < MenuPictures.Maps; j++)
         {
             var x = (j - 1.5f) * (size.X + 20);
-            var button = HubKit.Button("Map" + (j + 1), "", null, false, card, new(0.5f, 0.5f), new(x, -4), size, picker.OnClick);
+            var button = HubKit.Button("Map" + (j + 1), "", null, false, card, new(0.5f, 0.5f), new(x, 0), size, picker.OnClick);
             ScreenKit.Make("Picture", new Picture { Texture = MenuPictures.Map(j + 1) }, button, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Stretch(3);
-            ScreenKit.Text("Name", MapNames.All[j], Theme.Small, card, new(0.5f, 0.5f), new(x, -66), new(size.X, 18), HorizontalAlign.Centre, Theme.TextDim);
+            ScreenKit.Text("Name", MapNames.All[j], Theme.Small, card, new(0.5f, 0.5f), new(x, -64), new(size.X, 18), HorizontalAlign.Centre, Theme.TextDim);
         }
         picker.mapFps1 = root.Owner;
         return picker;
@@ -44,14 +44,14 @@ static class HubDialogs
     {
         var root = DialogLayout.Backdrop("Briefing", parent);
         root.Depth = 7;
-        var card = ScreenKit.Card("Card", root, new(560, 380));
+        var card = ScreenKit.Card("Card", root, new(560, 420));
         DialogLayout.Title("Mission briefing", card);
-        HubKit.Caption("Orders", "YOUR ORDERS", card, new(0, 1), new(40, -84), 300);
-        HubKit.Icon("BombIcon", "objective", card, new(0, 1), new(40, -112), 28, Theme.Accent);
-        briefing.task = ScreenKit.Text("Task", "", Theme.Heading, card, new(0, 1), new(84, -110), new(420, 32));
-        HubKit.Icon("KillIcon", "kills", card, new(0, 1), new(40, -162), 28, Theme.Accent);
-        briefing.task2 = ScreenKit.Text("Task2", "", Theme.Heading, card, new(0, 1), new(84, -160), new(420, 32));
-        HubKit.Button("Game1", "Get our game Rooftops", "more", false, card, new(0.5f, 0), new(0, 110), new(300, 40), briefing.OnClick);
+        HubKit.Caption("Orders", "YOUR ORDERS", card, new(0, 1), new(40, -100), 300);
+        HubKit.Icon("BombIcon", "objective", card, new(0, 1), new(40, -128), 28, Theme.Accent);
+        briefing.task = ScreenKit.Text("Task", "", Theme.Heading, card, new(0, 1), new(84, -126), new(420, 32));
+        HubKit.Icon("KillIcon", "kills", card, new(0, 1), new(40, -178), 28, Theme.Accent);
+        briefing.task2 = ScreenKit.Text("Task2", "", Theme.Heading, card, new(0, 1), new(84, -176), new(420, 32));
+        HubKit.Button("Game1", "Get our game Rooftops", "more", false, card, new(0.5f, 0), new(0, 118), new(300, 40), briefing.OnClick);
         HubKit.Button("CloseBtn", "Back", "back", false, card, new(0, 0), new(32, 40), new(200, DialogLayout.ButtonHeight), briefing.OnClick, Key.Escape);
         HubKit.Button("PlayBtn", "Start", "play", true, card, new(1, 0), new(-32, 40), new(200, DialogLayout.ButtonHeight), briefing.OnClick, Key.Enter);
         var bar = ScreenKit.Bar("Slider", card, new(0.5f, 0), new(0, 18), new(496, 8), Theme.Accent);

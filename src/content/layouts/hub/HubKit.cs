@@ -54,7 +54,7 @@ static class HubKit
     {
         var button = ScreenKit.Make(name, new Button { Look = ScreenKit.HudLook }, parent, anchor, position, new(size, size));
         ScreenKit.Make("Icon", new Picture { Sprite = MenuIcons.Icon(icon), Color = Theme.Text }, button, new(0.5f, 0.5f), Vector2.Zero, new(size * 0.46f, size * 0.46f));
-        ScreenKit.Text("Caption", caption, Theme.Small, button, new(0.5f, 0), new(0, -20), new(size + 24, 16), HorizontalAlign.Centre, Theme.TextDim);
+        ScreenKit.Text("Caption", caption, Theme.Small, button, new(0.5f, 0), new(0, -24), new(size + 24, 16), HorizontalAlign.Centre, Theme.TextDim);
         button.Clicked += click;
         return button;
     }
@@ -90,7 +90,7 @@ static class HubKit
     /// <summary>An accent outline over a card, marking it as chosen.</summary>
     public static SceneObject Outline(string name, Widget parent, float margin = -3)
     {
-        var outline = ScreenKit.Make(name, new Picture { Sprite = Theme.Sprites["outline"], Color = Theme.Accent }, parent, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var outline = ScreenKit.Make(name, new Picture { Sprite = MenuIcons.Icon("frame"), Color = Theme.Accent }, parent, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         outline.Stretch(margin);
         outline.Depth = 5;
         return outline.Owner;
@@ -98,6 +98,13 @@ static class HubKit
 
     public static readonly ButtonLook Pill = new(Theme.Sprites["pill"], Theme.Raised, Color.Hex(0x44505E), Color.Hex(0x262E37), Color.Hex(0x2A3139), Theme.Text);
 
-    /// <summary>A tab of the top bar: only its icon and caption until the pointer is over it.</summary>
-    public static readonly ButtonLook Tab = Theme.Flat;
+    /// <summary>A tab of the top bar: its icon over its caption, on nothing until the pointer is over it.</summary>
+    public static Button Tab(string name, string caption, string icon, Widget parent, Vector2 position, Vector2 size, Action click)
+    {
+        var tab = ScreenKit.Make(name, new Button { Look = Theme.Flat }, parent, new(0, 0.5f), position, size);
+        Icon("Icon", icon, tab, new(0.5f, 1), new(0, -6), 24, Theme.Text);
+        ScreenKit.Text("Caption", caption, Theme.Small, tab, new(0.5f, 0), new(0, 6), new(size.X - 8, 16), HorizontalAlign.Centre);
+        tab.Clicked += click;
+        return tab;
+    }
 }

@@ -29,6 +29,7 @@ static class LevelTabLayout
         Competitive(area, store);
         HubKit.Button("PlayBtn1", "Start the mission", "play", true, area, new(0.5f, 0), new(0, 8), new(300, 56), store.OnClick, Key.Enter).Font = Theme.Heading;
         store.mapFps1 = fade;
+        store.mapPictures = MenuPictures.AllMaps;
         store.lockedColour = Theme.Raised with { A = 0.7f };
         store.openColour = Color.Hex(0x2E5B49);
         store.selectedColour = Color.Hex(0xB8741C);
@@ -39,8 +40,8 @@ static class LevelTabLayout
         var bar = ScreenKit.Make("Bar", new Panel { Background = Theme.Sprites["white"], BackgroundColor = Theme.Panel with { A = 0.96f }, Clips = false },
             root, new(0.5f, 1), Vector2.Zero, new(HubKit.Width, HubKit.BarHeight));
         ScreenKit.Make("Edge", new Picture { Color = Theme.Line }, bar, new(0.5f, 0), Vector2.Zero, new(HubKit.Width, 1));
-        HubKit.Button("ExitBtn", "Back", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(116, 44), store.OnClick, Key.Escape);
-        ScreenKit.Text("Title", "Choose a mission", Theme.Heading, bar, new(0, 0.5f), new(HubKit.Margin + 136, 0), new(360, 34));
+        HubKit.Button("ExitBtn", "Back", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(132, 44), store.OnClick, Key.Escape);
+        ScreenKit.Text("Title", "Choose a mission", Theme.Heading, bar, new(0, 0.5f), new(HubKit.Margin + 152, 0), new(360, 34));
         store.levelCoins = HubKit.CoinChip("Coins", bar, new(1, 0.5f), new(-HubKit.Margin, 0), null);
     }
 
@@ -101,8 +102,8 @@ static class LevelTabLayout
         store.level = grid.Owner;
 
         var arrows = ScreenKit.Group("Pages", area, new(0.5f, 1), new(0, -48 - size.Y / 2 + 22), new(size.X + 2 * (44 + 14), 44));
-        HubKit.Button("PreBtn", "", "previous", false, arrows, new(0, 0.5f), Vector2.Zero, new(44, 44), store.OnClick, Key.Left);
-        HubKit.Button("NextBtn", "", "next", false, arrows, new(1, 0.5f), Vector2.Zero, new(44, 44), store.OnClick, Key.Right);
+        HubKit.Button("PreBtn", "", "previous", false, arrows, new(0, 0.5f), Vector2.Zero, new(44, 44), store.OnClick);
+        HubKit.Button("NextBtn", "", "next", false, arrows, new(1, 0.5f), Vector2.Zero, new(44, 44), store.OnClick);
         store.lr = arrows.Owner;
     }
 

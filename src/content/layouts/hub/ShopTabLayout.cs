@@ -38,8 +38,9 @@ static class ShopTabLayout
     {
         var card = HubKit.Button(name, "", null, false, plate, new(0, 1), new(28 + column * (width + 2 * Theme.Spacing), -56 - row * (CardHeight + 2 * Theme.Spacing)),
             new(width, CardHeight), store.OnClick);
-        var disc = ScreenKit.Make("Disc", new Picture { Sprite = Theme.Sprites["circle"], Color = accent ? Theme.Accent : Theme.Line }, card, new(0, 0.5f), new(20, 0), new(64, 64));
-        ScreenKit.Make("Icon", new Picture { Sprite = MenuIcons.Icon(icon), Color = accent ? Theme.TextOnAccent : Theme.Text }, disc, new(0.5f, 0.5f), Vector2.Zero, new(32, 32));
+        // Side by side rather than nested, as a child takes on its parent's tint.
+        ScreenKit.Make("Disc", new Picture { Sprite = Theme.Sprites["circle"], Color = accent ? Theme.Accent : Theme.Line }, card, new(0, 0.5f), new(20, 0), new(64, 64));
+        HubKit.Icon("Icon", icon, card, new(0, 0.5f), new(36, 0), 32, accent ? Theme.TextOnAccent : Theme.Text);
         ScreenKit.Text("Title", title, Theme.Heading, card, new(0, 0.5f), new(104, 14), new(width - 120, 32), colour: accent ? Theme.Accent : Theme.Text);
         var text = ScreenKit.Text("Line", line, Theme.Body, card, new(0, 0.5f), new(104, -18), new(width - 120, 40), colour: Theme.TextDim);
         text.Wraps = true;

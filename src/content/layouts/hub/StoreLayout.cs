@@ -23,16 +23,15 @@ static class StoreLayout
         var bar = ScreenKit.Make("Bar", new Panel { Background = Theme.Sprites["white"], BackgroundColor = Theme.Panel with { A = 0.96f }, Clips = false },
             root, new(0.5f, 1), Vector2.Zero, new(HubKit.Width, HubKit.BarHeight));
         ScreenKit.Make("Edge", new Picture { Color = Theme.Line }, bar, new(0.5f, 0), Vector2.Zero, new(HubKit.Width, 1));
-        HubKit.Button("ExitBtn", "Menu", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(116, 44), store.OnClick, Key.Escape);
+        HubKit.Button("ExitBtn", "Menu", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(132, 44), store.OnClick, Key.Escape);
 
         var tabs = ScreenKit.Group("Tabs", bar, new(0.5f, 0.5f), new(-36, 0), new(TabWidth * Tabs.Length, HubKit.BarHeight));
         var markers = new SceneObject?[Tabs.Length];
         for (var i = 0; i < Tabs.Length; i++)
         {
             var (name, caption, icon) = Tabs[i];
-            var tab = HubKit.Button(name, caption, icon, false, tabs, new(0, 0.5f), new(TabWidth * i, 0), new(TabWidth - 4, 52), store.OnClick);
-            tab.Look = HubKit.Tab;
-            markers[i] = HubKit.Marker("Selected", tab, new(0.5f, 0), new(0, -10), new(TabWidth - 36, 4));
+            var tab = HubKit.Tab(name, caption, icon, tabs, new(TabWidth * i, 0), new(TabWidth - 8, 60), store.OnClick);
+            markers[i] = HubKit.Marker("Selected", tab, new(0.5f, 0), new(0, -6), new(TabWidth - 48, 4));
             markers[i]!.Active = false;
         }
 

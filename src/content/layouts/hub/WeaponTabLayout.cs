@@ -74,7 +74,8 @@ static class WeaponTabLayout
         store.clipPrice = ScreenKit.Text("Cost", "", Theme.Small, buy, new(1, 0.5f), new(-12, 0), new(48, 16), HorizontalAlign.Right, Theme.Accent);
         store.buyClipBtn = buy.Owner;
         // Where the gun is not owned, the same place offers its trial.
-        var tryIt = HubKit.Button("FreeTry", "", "video", false, actions, new(0, 0.5f), Vector2.Zero, new(half, 52), store.OnClick);
+        var tryIt = HubKit.Button("FreeTry", "", null, false, actions, new(0, 0.5f), Vector2.Zero, new(half, 52), store.OnClick);
+        HubKit.Icon("Icon", "video", tryIt, new(0, 0.5f), new(16, 0), 24, Theme.Text);
         ScreenKit.Text("Watch", "", Theme.Button, tryIt, new(0, 0.5f), new(52, 8), new(half - 64, 20));
         ScreenKit.Text("desc", "", Theme.Small, tryIt, new(0, 0.5f), new(52, -11), new(half - 64, 16), colour: Theme.TextDim);
         store.freeTry = tryIt.Owner;
