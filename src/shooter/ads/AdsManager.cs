@@ -29,4 +29,7 @@ public static class AdsManager
         GameInterface.rewardAction = action;
         GameInterface.fr = kind;
     }
+
+    /// <summary>The menu's more-games action; it asks for nothing.</summary>
+    public static void ShowAdsZq() { }
 }
