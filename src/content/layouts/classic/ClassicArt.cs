@@ -23,9 +23,9 @@ public static class ClassicArt
     public static Atlas Atlas => atlas.Value;
 
     /// <summary>Every picture by its sprite name, for the screens to set by name.</summary>
-    public static MenuPictures Pictures()
+    public static ClassicPictures Pictures()
     {
-        var pictures = new MenuPictures();
+        var pictures = new ClassicPictures();
         foreach (var sprite in Atlas.Sprites)
             pictures.Add(sprite.Name, sprite);
         foreach (var (name, gun) in GunSprites)
@@ -43,26 +43,26 @@ public static class ClassicArt
         for (var tier = 1; tier <= 3; tier++)
         {
             var level = tier;
-            Gear(made, "gloves" + tier, (c, line, fill) => GearIcons.Glove(c, line, fill, level));
-            Gear(made, "armor" + tier, (c, line, fill) => GearIcons.Vest(c, line, fill, level));
+            Gear(made, "gloves" + tier, (c, line, fill) => ClassicGearIcons.Glove(c, line, fill, level));
+            Gear(made, "armor" + tier, (c, line, fill) => ClassicGearIcons.Vest(c, line, fill, level));
         }
-        Gear(made, "grenade1", (c, line, fill) => GearIcons.Grenade(c, line, fill, 1));
-        Gear(made, "grenade2", (c, line, fill) => GearIcons.Grenade(c, line, fill, 2));
-        Gear(made, "medical", GearIcons.Kit);
-        Gear(made, "decoy", GearIcons.Decoy);
-        Gear(made, "radar", GearIcons.Radar);
-        Gear(made, "LevelLock", GearIcons.Padlock);
-        Gear(made, "shield", GearIcons.Shield);
-        made.Add("shield-small", new(HudIcons.IconSize, HudIcons.IconSize), (c, area) => Draw(c, area, GearIcons.Shield));
+        Gear(made, "grenade1", (c, line, fill) => ClassicGearIcons.Grenade(c, line, fill, 1));
+        Gear(made, "grenade2", (c, line, fill) => ClassicGearIcons.Grenade(c, line, fill, 2));
+        Gear(made, "medical", ClassicGearIcons.Kit);
+        Gear(made, "decoy", ClassicGearIcons.Decoy);
+        Gear(made, "radar", ClassicGearIcons.Radar);
+        Gear(made, "LevelLock", ClassicGearIcons.Padlock);
+        Gear(made, "shield", ClassicGearIcons.Shield);
+        made.Add("shield-small", new(HudIcons.IconSize, HudIcons.IconSize), (c, area) => Draw(c, area, ClassicGearIcons.Shield));
         // A ring round a card's edge, open in the middle, to mark the chosen card without covering it.
         made.Add("frame", new(32, 32), (c, area) => Shapes.RoundedPanel(c, SKRect.Inflate(area, -1.5f, -1.5f), Theme.Radius, Color.Clear, Color.White, 2.5f), Borders.All(Theme.Radius + 3));
-        made.Add("competive", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, GearIcons.Competitive));
-        made.Add("elite", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, GearIcons.Elite));
-        made.Add("zombie 1", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, GearIcons.Zombie));
-        for (var map = 1; map <= MapViews.Count; map++)
+        made.Add("competive", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Competitive));
+        made.Add("elite", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Elite));
+        made.Add("zombie 1", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Zombie));
+        for (var map = 1; map <= ClassicMapViews.Count; map++)
         {
             var number = map;
-            made.Add("map" + number, MapSize, (c, area) => MapViews.Paint(c, area, number));
+            made.Add("map" + number, MapSize, (c, area) => ClassicMapViews.Paint(c, area, number));
         }
         return made;
     }

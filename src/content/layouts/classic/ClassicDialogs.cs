@@ -32,7 +32,7 @@ static class ClassicDialogs
         }
         ClassicKit.Button("Close", "Back to levels", card, new(Inset, Bottom(card)), new(220, ClassicKit.ButtonHeight), key: Key.Escape);
         ClassicKit.Button("Start", "Get ready", card, new(520 - Inset - 220, Bottom(card)), new(220, ClassicKit.ButtonHeight), primary: true);
-        return holder.Add(new LevelInfoUI { levelSelectedUI = root.Owner, task1 = tasks[0], task2 = tasks[1], task3 = tasks[2], title = title, bgScale = pop, mapTitles = MapLayout.Titles });
+        return holder.Add(new LevelInfoUI { levelSelectedUI = root.Owner, task1 = tasks[0], task2 = tasks[1], task3 = tasks[2], title = title, bgScale = pop, mapTitles = ClassicMapLayout.Titles });
     }
 
     public static SettingUI Settings(SceneObject parent, SceneObject holder)

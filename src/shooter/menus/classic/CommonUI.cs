@@ -12,7 +12,7 @@ public sealed class CommonUI : Component
     public Picture? modeSprite;
 
     /// <summary>Where the mode pictures are found by name.</summary>
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     /// <summary>The "next" button's caption, which tells where it leads from the current screen.</summary>
     public Button? next;

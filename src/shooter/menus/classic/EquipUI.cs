@@ -24,7 +24,7 @@ public sealed class EquipUI : Component
     /// <summary>Gloves, armour, medical kit, grenades, decoy, main gun and sub gun, each with "prop" and "Label".</summary>
     public SceneObject?[] equipProps = [];
 
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     public List<SceneObject> propItemsArray = [];
     public PropsClassify pc = PropsClassify.Gloves;

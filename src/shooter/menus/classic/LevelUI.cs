@@ -19,7 +19,7 @@ public sealed class LevelUI : Component
     public Grid? uiGrid;
 
     public SceneObject? selected;
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     public List<SceneObject> mapsArray = [];
 

@@ -21,7 +21,7 @@ public sealed class MapUI : Component
     public Picture? map;
     public Label? unLockDesc;
     public SceneObject? unlockOneMap;
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     public bool bChange, bOpen, bPress;
 

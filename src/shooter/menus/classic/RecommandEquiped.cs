@@ -16,7 +16,7 @@ public sealed class RecommandEquiped : Component
     /// <summary>Medical kit, decoy, grenades, gloves and armour, each with "no", "Num" and "prop".</summary>
     public SceneObject?[] props = [];
 
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     public int rWpIndex = -1;
     public float wpScaleX = 1, wpScaleY = 1;

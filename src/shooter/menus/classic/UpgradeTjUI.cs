@@ -14,7 +14,7 @@ public sealed class UpgradeTjUI : DefenseUpgrade
     public SceneObject? tjObj, upgradeObj;
     public Label? gunName, price;
     public Picture? gunSprite;
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     public int curTjWeapon = -1;
     public float wpScaleX = 1, wpScaleY = 1;

@@ -40,7 +40,7 @@ public sealed class WeaponUI : Component
     public Widget?[] wpTypeSprites = [];
     public Template? upgradeEf;
     public Picture? attackSlider;
-    public MenuPictures? pictures;
+    public ClassicPictures? pictures;
 
     /// <summary>The tints of the chosen row and type and of the others, on a row's child "Back" (or the row itself).</summary>
     public Color chosenTint = new(0, 1, 0, 1), otherTint = Color.White;

@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 /// The equipment tab: the five kinds of gear down the left, the pieces of the chosen kind in rows, and on the right the
 /// seven slots of what goes into the next match.
 /// </summary>
-static class EquipTabLayout
+static class ClassicEquipTabLayout
 {
     const float Inset = 16, RowHeight = 92, ButtonWidth = 96;
 
@@ -24,7 +24,7 @@ static class EquipTabLayout
         ("5MainWeapon", "MAIN GUN · CHANGE"), ("6SubWeapon", "SUB GUN · CHANGE"),
     ];
 
-    public static EquipUI Build(Widget page, SceneObject holder, MenuPictures pictures)
+    public static EquipUI Build(Widget page, SceneObject holder, ClassicPictures pictures)
     {
         var tab = ClassicKit.Fill("EquipTab", page);
         for (var i = 0; i < Kinds.Length; i++)
@@ -36,13 +36,13 @@ static class EquipTabLayout
         }
 
         var rowsLeft = Inset + KindWidth + 12;
-        var rowWidth = ArmouryLayout.PageWidth - rowsLeft - SlotWidth - 2 * Inset;
-        var rows = ScreenKit.Make("Rows", new Panel { Clips = false }, tab, new(0, 1), new(rowsLeft, -Inset), new(rowWidth, ArmouryLayout.PageHeight - 2 * Inset));
+        var rowWidth = ClassicArmouryLayout.PageWidth - rowsLeft - SlotWidth - 2 * Inset;
+        var rows = ScreenKit.Make("Rows", new Panel { Clips = false }, tab, new(0, 1), new(rowsLeft, -Inset), new(rowWidth, ClassicArmouryLayout.PageHeight - 2 * Inset));
         rows.Pivot = new(0, 1);
 
-        var slotsLeft = ArmouryLayout.PageWidth - Inset - SlotWidth;
+        var slotsLeft = ClassicArmouryLayout.PageWidth - Inset - SlotWidth;
         var slots = new SceneObject?[Slots.Length];
-        var slotHeight = (ArmouryLayout.PageHeight - 2 * Inset - (Slots.Length - 1) * 6) / Slots.Length;
+        var slotHeight = (ClassicArmouryLayout.PageHeight - 2 * Inset - (Slots.Length - 1) * 6) / Slots.Length;
         for (var k = 0; k < Slots.Length; k++)
             slots[k] = Slot(tab, k, new(slotsLeft, Inset + k * (slotHeight + 6)), new(SlotWidth, slotHeight));
 

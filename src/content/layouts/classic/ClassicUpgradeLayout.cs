@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 /// The two defence upgrade dialogs: the armoury's, and the one before a match, which also shows a suggested gun. Both
 /// have the same upgrade part: the two levels, the bar, the price still to pay and the button to hold.
 /// </summary>
-static class UpgradeLayout
+static class ClassicUpgradeLayout
 {
     const float Inset = 28, Width = 560;
 
@@ -16,7 +16,7 @@ static class UpgradeLayout
         return holder.Add(part.Fill(new UpgradeUI { root = root.Owner, ts = pop }));
     }
 
-    public static UpgradeTjUI BeforeMatch(SceneObject parent, SceneObject holder, MenuPictures pictures)
+    public static UpgradeTjUI BeforeMatch(SceneObject parent, SceneObject holder, ClassicPictures pictures)
     {
         var (root, card, pop) = Card("BeforeMatch", parent, 560, "Before the match");
         var upgrade = ClassicKit.Fill("UpgradeObj", card);

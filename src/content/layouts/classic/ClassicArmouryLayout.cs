@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>The armoury's frame: the four tabs down the left with the small buttons under them, and each tab's page.</summary>
-static class ArmouryLayout
+static class ClassicArmouryLayout
 {
     /// <summary>The tabs' column is narrower on a squarer screen, to leave the pages room.</summary>
     public static float ColumnWidth => ClassicKit.Width < 1100 ? 150 : 190;
@@ -29,7 +29,7 @@ static class ArmouryLayout
 
     public static float PageHeight => ClassicKit.BodyHeight - 2 * ClassicKit.Margin;
 
-    public static AESWComm Build(Widget body, SceneObject holder, MenuPictures pictures)
+    public static AESWComm Build(Widget body, SceneObject holder, ClassicPictures pictures)
     {
         var frame = ClassicKit.Fill("Armoury", body);
         var highlights = new SceneObject?[Tabs.Length];
@@ -55,10 +55,10 @@ static class ArmouryLayout
         }
 
         var page = ClassicKit.Card("Page", frame, new(PageLeft, ClassicKit.Margin), new(PageWidth, PageHeight));
-        WeaponTabLayout.Build(page, holder, pictures);
-        EquipTabLayout.Build(page, holder, pictures);
-        PackTabLayout.Build(page, holder);
-        StatsTabLayout.Build(page, holder);
+        ClassicWeaponTabLayout.Build(page, holder, pictures);
+        ClassicEquipTabLayout.Build(page, holder, pictures);
+        ClassicPackTabLayout.Build(page, holder);
+        ClassicStatsTabLayout.Build(page, holder);
         frame.Owner.Active = false;
         return holder.Add(new AESWComm { aeswObj = frame.Owner, pitchSprites = highlights, tabs = tabs, tabEf = marker.Owner });
     }

@@ -1,14 +1,14 @@
 namespace ColdBore.Content;
 
 /// <summary>The statistics: the competitive record, the best elite result, the zombie level and the defence level with its upgrade.</summary>
-static class StatsTabLayout
+static class ClassicStatsTabLayout
 {
     const float Inset = 16;
 
     public static AttributeUI Build(Widget page, SceneObject holder)
     {
         var tab = ClassicKit.Fill("StatsTab", page);
-        var width = ArmouryLayout.PageWidth - 2 * Inset;
+        var width = ClassicArmouryLayout.PageWidth - 2 * Inset;
         var competitive = Section(tab, "Competitive", "kills", 0, 110, width);
         var cmode = ClassicKit.Text("CMode", "", Theme.Heading, competitive, new(60, 40), new(width - 80, 64));
         cmode.Look = cmode.Look with { Wraps = true, LineSpacing = 1.2f };

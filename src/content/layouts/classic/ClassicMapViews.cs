@@ -7,7 +7,7 @@ namespace ColdBore.Content;
 /// port's crane over the stacks, the outpost's watchtower among the pines, the steelworks' halls and chimneys at dusk.
 /// Drawn on a 480 × 270 grid.
 /// </summary>
-static class MapViews
+static class ClassicMapViews
 {
     public const int Count = 4;
     const float Width = 480, Height = 270;

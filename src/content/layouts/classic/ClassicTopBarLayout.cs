@@ -1,9 +1,9 @@
 namespace ColdBore.Content;
 
 /// <summary>The top bar: the mode with its emblem, the way back to the mode choice, the coins and the next step.</summary>
-static class TopBarLayout
+static class ClassicTopBarLayout
 {
-    public static CommonUI Build(Widget root, MenuPictures pictures)
+    public static CommonUI Build(Widget root, ClassicPictures pictures)
     {
         var bar = ScreenKit.Make("TopBar", new Panel { Background = Theme.Sprites["white"], BackgroundColor = Theme.Panel, Clips = false }, root, new(0.5f, 1), Vector2.Zero, Vector2.Zero);
         (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.Size) = (new(0, 1), new(1, 1), new(0.5f, 1), new(0, ClassicKit.BarHeight));

@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 /// The weapon tab: the type tabs along the top, the list of guns on the left, and the chosen gun large on the right
 /// with its figures, its upgrade level and its buttons.
 /// </summary>
-static class WeaponTabLayout
+static class ClassicWeaponTabLayout
 {
     const float Inset = 16, ListWidth = 268, TypeHeight = 36;
     static readonly Vector2 RowSize = new(252, 68);
@@ -15,10 +15,10 @@ static class WeaponTabLayout
         ("4Snipe", "Snipers"), ("5HandGun", "Handguns"), ("6MainGun", "Main guns"), ("7SubGun", "Sub guns"),
     ];
 
-    public static WeaponUI Build(Widget page, SceneObject holder, MenuPictures pictures)
+    public static WeaponUI Build(Widget page, SceneObject holder, ClassicPictures pictures)
     {
         var tab = ClassicKit.Fill("WeaponTab", page);
-        var width = ArmouryLayout.PageWidth;
+        var width = ClassicArmouryLayout.PageWidth;
         var typeWidth = (width - 2 * Inset - (Types.Length - 1) * 6) / Types.Length;
         var underlines = new Widget?[Types.Length];
         for (var i = 0; i < Types.Length; i++)
@@ -31,7 +31,7 @@ static class WeaponTabLayout
         }
 
         var listTop = Inset + TypeHeight + 12;
-        var list = ScreenKit.Make("WeaponList", new ScrollView(), tab, new(0, 1), new(Inset, -listTop), new(ListWidth, ArmouryLayout.PageHeight - listTop - Inset));
+        var list = ScreenKit.Make("WeaponList", new ScrollView(), tab, new(0, 1), new(Inset, -listTop), new(ListWidth, ClassicArmouryLayout.PageHeight - listTop - Inset));
         list.Pivot = new(0, 1);
 
         var right = Inset + ListWidth + 16;

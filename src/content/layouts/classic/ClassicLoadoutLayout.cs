@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 /// The loadout check: both guns large with a way to change each, the five items with their counts and a way to get
 /// more, and the suggested gun to buy when there is one.
 /// </summary>
-static class LoadoutLayout
+static class ClassicLoadoutLayout
 {
     static readonly (string Caption, string Add, string Icon)[] Items =
     [
@@ -12,7 +12,7 @@ static class LoadoutLayout
         ("GLOVES", "AddGloves", "gloves1"), ("ARMOUR", "AddArmor", "armor1"),
     ];
 
-    public static RecommandEquiped Build(Widget body, SceneObject holder, MenuPictures pictures)
+    public static RecommandEquiped Build(Widget body, SceneObject holder, ClassicPictures pictures)
     {
         var screen = ClassicKit.Fill("Loadout", body);
         var margin = ClassicKit.Margin;

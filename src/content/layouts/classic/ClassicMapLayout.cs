@@ -1,11 +1,11 @@
 namespace ColdBore.Content;
 
 /// <summary>The map choice: the shown map's picture large, a button for each map under it, and a note when it is locked.</summary>
-static class MapLayout
+static class ClassicMapLayout
 {
     public static readonly string[] Titles = ["Desert Town", "Container Port", "Forest Outpost", "Steelworks"];
 
-    public static MapUI Build(Widget body, SceneObject holder, MenuPictures pictures)
+    public static MapUI Build(Widget body, SceneObject holder, ClassicPictures pictures)
     {
         var screen = ClassicKit.Fill("MapChoice", body);
         var margin = ClassicKit.Margin;

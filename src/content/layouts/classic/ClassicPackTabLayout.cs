@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>The supply packs: four cards, each with what it holds and a button that buys it.</summary>
-static class PackTabLayout
+static class ClassicPackTabLayout
 {
     const float Inset = 16;
 
@@ -11,8 +11,8 @@ static class PackTabLayout
     public static ShopUI Build(Widget page, SceneObject holder)
     {
         var tab = ClassicKit.Fill("PackTab", page);
-        var width = (ArmouryLayout.PageWidth - 3 * Inset) / 2;
-        var height = (ArmouryLayout.PageHeight - 3 * Inset) / 2;
+        var width = (ClassicArmouryLayout.PageWidth - 3 * Inset) / 2;
+        var height = (ClassicArmouryLayout.PageHeight - 3 * Inset) / 2;
         for (var i = 0; i < ShopUI.Packs.Length; i++)
         {
             var pack = ShopUI.Packs[i];

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace ColdBore.Content;
 
 /// <summary>The gear and mode drawings of the older menus, on a 48-unit grid; the better pieces carry more pips.</summary>
-static class GearIcons
+static class ClassicGearIcons
 {
     /// <summary>Small dots along the foot of an icon, one per tier.</summary>
     static void Pips(SKCanvas c, SKPaint fill, int tier)

@@ -1,7 +1,7 @@
 namespace ColdBore.Content;
 
 /// <summary>The mode choice: three large cards, each a button, with a marker on the chosen one.</summary>
-static class ModeLayout
+static class ClassicModeLayout
 {
     static readonly Vector2 CardSize = new(280, 380);
 

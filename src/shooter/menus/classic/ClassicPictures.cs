@@ -4,7 +4,7 @@ namespace ColdBore.Shooter;
 /// The older menus' pictures by their sprite names: drawn sprites of an atlas, and pictures of the real models for the
 /// guns. A screen sets a picture by name and never needs to know which of the two it is.
 /// </summary>
-public sealed class MenuPictures
+public sealed class ClassicPictures
 {
     readonly Dictionary<string, Sprite> sprites = [];
     readonly Dictionary<string, Texture> textures = [];

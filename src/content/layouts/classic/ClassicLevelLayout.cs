@@ -1,12 +1,12 @@
 namespace ColdBore.Content;
 
 /// <summary>The zombie levels: pages of seven cells in a list that scrolls, each cell a button with its number and stars.</summary>
-static class LevelLayout
+static class ClassicLevelLayout
 {
     static readonly Vector2 CellSize = new(112, 132);
     const float CellGap = 12, PageGap = 16;
 
-    public static LevelUI Build(Widget body, SceneObject holder, MenuPictures pictures)
+    public static LevelUI Build(Widget body, SceneObject holder, ClassicPictures pictures)
     {
         var screen = ClassicKit.Fill("Levels", body);
         var margin = ClassicKit.Margin;
