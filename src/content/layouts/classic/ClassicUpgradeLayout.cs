@@ -11,7 +11,7 @@ static class ClassicUpgradeLayout
     public static UpgradeUI Armoury(SceneObject parent, SceneObject holder)
     {
         var (root, card, pop) = Card("DefenceUpgrade", parent, 380, "Defence upgrade");
-        var part = UpgradePart(card, 76);
+        var part = UpgradePart(card, 84);
         ClassicKit.Button("OK", "Done", card, new(Width - Inset - 200, 380 - Inset - ClassicKit.ButtonHeight), new(200, ClassicKit.ButtonHeight), primary: true, key: Key.Escape);
         return holder.Add(part.Fill(new UpgradeUI { root = root.Owner, ts = pop }));
     }
@@ -20,7 +20,7 @@ static class ClassicUpgradeLayout
     {
         var (root, card, pop) = Card("BeforeMatch", parent, 560, "Before the match");
         var upgrade = ClassicKit.Fill("UpgradeObj", card);
-        var part = UpgradePart(upgrade, 76);
+        var part = UpgradePart(upgrade, 84);
 
         var offer = ClassicKit.Card("TjObj", card, new(Inset, 330), new(Width - 2 * Inset, 140), Theme.Raised);
         ClassicKit.Text("Caption", "SUGGESTED GUN", Theme.Tiny, offer, new(14, 10), new(200, 14), Theme.TextDim);
