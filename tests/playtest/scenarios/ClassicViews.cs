@@ -31,7 +31,8 @@ public sealed class ClassicViews : Scenario
             Scenes.Load(MenuScene.SceneName);
             pilot.Step();
         }
-        pilot.WaitUntil(() => GameR.gameState == GameState.WEAPON);
+        // The last launch's top bar goes with its scene; the new one shows once the armoury has opened again.
+        pilot.WaitUntil(() => CommonUI.commonUIScript is not null && AESWComm.aeswComm?.aeswObj?.Active == true);
         PlayerRManager.player!.setCoins(48_000);
         CommonUI.commonUIScript!.UpdateCommon();
         pilot.Wait(0.5f);
