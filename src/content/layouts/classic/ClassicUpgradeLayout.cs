@@ -22,6 +22,10 @@ static class ClassicUpgradeLayout
         var upgrade = ClassicKit.Fill("UpgradeObj", card);
         var part = UpgradePart(upgrade, 84);
 
+        // Under the suggested gun's card, and seen only while no gun is suggested.
+        var tip = ClassicKit.Card("Tip", card, new(Inset, 330), new(Width - 2 * Inset, 140), Theme.Raised with { A = 0.5f });
+        var tipText = ClassicKit.Text("Text", "Defence takes the sting out of every bite. The zombies of each level hit harder than the last, so keep your defence level up with theirs.", Theme.Body, tip, new(18, 20), new(Width - 2 * Inset - 36, 100), Theme.TextDim);
+        tipText.Look = tipText.Look with { Wraps = true, VerticalAlign = VerticalAlign.Top };
         var offer = ClassicKit.Card("TjObj", card, new(Inset, 330), new(Width - 2 * Inset, 140), Theme.Raised);
         ClassicKit.Text("Caption", "SUGGESTED GUN", Theme.Tiny, offer, new(14, 10), new(200, 14), Theme.TextDim);
         var gun = ClassicKit.Picture("GunSprite", offer, new(14, 28), new(200, 100));
