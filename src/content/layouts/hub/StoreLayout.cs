@@ -6,7 +6,7 @@ namespace ColdBore.Content;
 /// </summary>
 static class StoreLayout
 {
-    const float TabWidth = 116, BackWidth = 132;
+    const float TabWidth = 116, BackWidth = 150;
 
     /// <summary>The tabs by marker index: level, weapons, shop, rank, settings.</summary>
     static readonly (string Name, string Caption, string Icon)[] Tabs =

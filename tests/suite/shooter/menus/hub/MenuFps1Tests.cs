@@ -13,14 +13,15 @@ public class MenuFps1Tests
             var stillLoading = GameR.gameState.ToString();
             pilot.Wait(0.4f);
             var menu = GameR.gameState.ToString();
+            var music = Scene.Find<GameSoundManager>()!.gameAudio!.IsPlaying;
             Loading.loadScript.HideLoading();
             var afterLateHide = GameR.gameState.ToString();
             Scenes.Load(MenuScene.SceneName);
             pilot.Step(2);
-            return (loading, stillLoading, menu, afterLateHide, GameR.gameState.ToString(), Loading.loadScript!.loadObj!.Active);
+            return (loading, stillLoading, (menu, music), afterLateHide, GameR.gameState.ToString(), Loading.loadScript!.loadObj!.Active);
         });
 
-        Assert.Equal((("LOADING", true), "LOADING", "MENU", "MENU", "WEAPON", false), read);
+        Assert.Equal((("LOADING", true), "LOADING", ("MENU", true), "MENU", "WEAPON", false), read);
     }
 
     [Fact]
