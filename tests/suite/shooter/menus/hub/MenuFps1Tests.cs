@@ -78,4 +78,19 @@ public class MenuFps1Tests
 
         Assert.Equal(("EXIT", "MENU", false), read);
     }
+
+    [Fact]
+    public void SwitchingTabsLeavesTheHiddenMenuHidden()
+    {
+        var alpha = Fresh.Get(pilot =>
+        {
+            HubPilot.ToHub(pilot);
+            HubPilot.Click(pilot, "ShopBtn");
+            pilot.Wait(HubPilot.Settle);
+            HubPilot.Click(pilot, "weaponBtn");
+            return MenuFps1.menuScript!.menuFps1!.Get<Widget>()!.Alpha;
+        });
+
+        Assert.Equal(0, alpha);
+    }
 }
