@@ -9,7 +9,7 @@ public sealed class HubViews : Scenario
     public static readonly (int Width, int Height)[] Sizes = [(1280, 720), (854, 480), (1920, 1080), (1024, 768)];
 
     /// <summary>Long enough for a fade and a slide to settle.</summary>
-    const float Settle = 1.2f;
+    const float Settle = 1.5f;
 
     public override void Run(Pilot pilot)
     {

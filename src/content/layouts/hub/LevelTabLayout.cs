@@ -40,8 +40,8 @@ static class LevelTabLayout
         var bar = ScreenKit.Make("Bar", new Panel { Background = Theme.Sprites["white"], BackgroundColor = Theme.Panel with { A = 0.96f }, Clips = false },
             root, new(0.5f, 1), Vector2.Zero, new(HubKit.Width, HubKit.BarHeight));
         ScreenKit.Make("Edge", new Picture { Color = Theme.Line }, bar, new(0.5f, 0), Vector2.Zero, new(HubKit.Width, 1));
-        HubKit.Button("ExitBtn", "Back", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(132, 44), store.OnClick, Key.Escape);
-        ScreenKit.Text("Title", "Choose a mission", Theme.Heading, bar, new(0, 0.5f), new(HubKit.Margin + 152, 0), new(360, 34));
+        HubKit.Button("ExitBtn", "Back", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(150, 44), store.OnClick, Key.Escape);
+        ScreenKit.Text("Title", "Choose a mission", Theme.Heading, bar, new(0, 0.5f), new(HubKit.Margin + 170, 0), new(360, 34));
         store.levelCoins = HubKit.CoinChip("Coins", bar, new(1, 0.5f), new(-HubKit.Margin, 0), null);
     }
 

@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 static class RankTabLayout
 {
     static readonly Vector2 PlateSize = new(860, 470);
-    const float HeadWidth = 250, RowHeight = 60, Top = 96;
+    const float HeadWidth = 262, RowHeight = 60, Top = 96;
 
     static readonly string[] Modes = ["Level mode", "Bomb mode", "Zombie mode"];
 
@@ -21,7 +21,7 @@ static class RankTabLayout
             ScreenKit.Text("Mode" + row, Modes[row], Theme.Button, plate, new(0, 1), new(44, y - 14), new(124, 24));
             // The bomb and zombie rows open the leaderboards; the level row posts each map's level from its column.
             if (row > 0)
-                HubKit.Button(row == 1 ? "Map1Mode2" : "Map1Mode3", "Boards", null, false, plate, new(0, 1), new(168, y - 8), new(76, 38), store.OnClick);
+                HubKit.Button(row == 1 ? "Map1Mode2" : "Map1Mode3", "Boards", null, false, plate, new(0, 1), new(178, y - 8), new(76, 38), store.OnClick);
         }
 
         var column = (width - 48 - HeadWidth) / 4;

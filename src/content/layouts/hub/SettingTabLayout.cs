@@ -20,11 +20,11 @@ static class SettingTabLayout
 
         ScreenKit.Make("Rule", new Picture { Color = Theme.Line }, plate, new(0.5f, 1), new(0, -232), new(inner, 1));
         HubKit.Caption("Armour", "DEFENCE", plate, new(0, 1), new(32, -252), 300);
-        store.defense = ScreenKit.Text("Defense", "", Theme.Heading, plate, new(0, 1), new(32, -272), new(inner, 32));
-        ScreenKit.Text("Explain", "Each point of defence costs one coin and softens every hit you take.", Theme.Body, plate, new(0, 1), new(32, -308), new(inner, 24), colour: Theme.TextDim);
-        HubKit.Caption("Amount", "POINTS TO BUY", plate, new(0, 0), new(32, 84), 200);
-        store.input = ScreenKit.Make("Input", new NumberField { Value = 100, Min = 0, Max = 99999, Font = Theme.Button }, plate, new(0, 0), new(32, 28), new(180, 48));
-        HubKit.Button("Upgrade", "Buy defence points", "armor", true, plate, new(0, 0), new(228, 28), new(260, 48), store.OnClick);
+        store.defense = ScreenKit.Text("Defense", "", Theme.Heading, plate, new(0, 1), new(32, -270), new(inner, 32));
+        ScreenKit.Text("Explain", "Each point of defence costs one coin and softens every hit you take.", Theme.Body, plate, new(0, 1), new(32, -302), new(inner, 24), colour: Theme.TextDim);
+        HubKit.Caption("Amount", "POINTS TO BUY", plate, new(0, 0), new(32, 82), 200);
+        store.input = ScreenKit.Make("Input", new NumberField { Value = 100, Min = 0, Max = 99999, Font = Theme.Button }, plate, new(0, 0), new(32, 26), new(180, 48));
+        HubKit.Button("Upgrade", "Buy defence points", "armor", true, plate, new(0, 0), new(228, 26), new(260, 48), store.OnClick);
         store.setFps1 = fade;
     }
 }

@@ -6,7 +6,7 @@ namespace ColdBore.Content;
 /// </summary>
 static class StoreLayout
 {
-    const float TabWidth = 120;
+    const float TabWidth = 116, BackWidth = 150;
 
     /// <summary>The tabs by marker index: level, weapons, shop, rank, settings.</summary>
     static readonly (string Name, string Caption, string Icon)[] Tabs =
@@ -23,9 +23,12 @@ static class StoreLayout
         var bar = ScreenKit.Make("Bar", new Panel { Background = Theme.Sprites["white"], BackgroundColor = Theme.Panel with { A = 0.96f }, Clips = false },
             root, new(0.5f, 1), Vector2.Zero, new(HubKit.Width, HubKit.BarHeight));
         ScreenKit.Make("Edge", new Picture { Color = Theme.Line }, bar, new(0.5f, 0), Vector2.Zero, new(HubKit.Width, 1));
-        HubKit.Button("ExitBtn", "Menu", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(132, 44), store.OnClick, Key.Escape);
+        HubKit.Button("ExitBtn", "Menu", "back", false, bar, new(0, 0.5f), new(HubKit.Margin, 0), new(BackWidth, 44), store.OnClick, Key.Escape);
 
-        var tabs = ScreenKit.Group("Tabs", bar, new(0.5f, 0.5f), new(-36, 0), new(TabWidth * Tabs.Length, HubKit.BarHeight));
+        // Centred a little left of the middle, where there is room; else just clear of the back button.
+        var span = TabWidth * Tabs.Length;
+        var left = MathF.Max(HubKit.Margin + BackWidth + 12, (HubKit.Width - span) / 2 - 36);
+        var tabs = ScreenKit.Group("Tabs", bar, new(0, 0.5f), new(left, 0), new(span, HubKit.BarHeight));
         var markers = new SceneObject?[Tabs.Length];
         for (var i = 0; i < Tabs.Length; i++)
         {

@@ -54,7 +54,8 @@ public sealed class UIAnimation : Component
     public void ShowWpUI()
     {
         Log.Info("nihao");
-        if (MenuFps1.menuScript?.menuFps1 is { Active: true })
+        // Shown means drawn: the menu's root stays active and fades, and fading out one already gone would flash it.
+        if (MenuFps1.menuScript?.menuFps1 is { Active: true } root && (root.Get<Widget>()?.Alpha ?? 1) > 0)
             MenuFps1.menuScript.ShowMenu(false);
         wplist?.PlayForward();
         wpshow?.PlayForward();

@@ -7,7 +7,8 @@ public sealed class SFY : Component
     {
         var (x, y) = (AdjustGui.xScale, AdjustGui.yScale);
         var scale = LayoutScale.Get(Owner);
-        if (x > y)
+        // An even screen takes the first way too, so that it puts x back to 1 whatever it was.
+        if (x >= y)
             scale.X = AdjustGui.DesignWidth / x * y / AdjustGui.DesignWidth;
         else
             scale.Y *= AdjustGui.DesignHeight / y * x / AdjustGui.DesignHeight;
