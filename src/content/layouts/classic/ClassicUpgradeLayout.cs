@@ -10,9 +10,10 @@ static class ClassicUpgradeLayout
 
     public static UpgradeUI Armoury(SceneObject parent, SceneObject holder)
     {
-        var (root, card, pop) = Card("DefenceUpgrade", parent, 380, "Defence upgrade");
+        const float height = 420;
+        var (root, card, pop) = Card("DefenceUpgrade", parent, height, "Defence upgrade");
         var part = UpgradePart(card, 84);
-        ClassicKit.Button("OK", "Done", card, new(Width - Inset - 200, 380 - Inset - ClassicKit.ButtonHeight), new(200, ClassicKit.ButtonHeight), primary: true, key: Key.Escape);
+        ClassicKit.Button("OK", "Done", card, new(Width - Inset - 200, height - Inset - ClassicKit.ButtonHeight), new(200, ClassicKit.ButtonHeight), primary: true, key: Key.Escape);
         return holder.Add(part.Fill(new UpgradeUI { root = root.Owner, ts = pop }));
     }
 
