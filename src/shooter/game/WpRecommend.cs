@@ -22,7 +22,8 @@ public sealed class WpRecommend : Component
             if (GameR.weaponManager?.IsOwned(gun) == false)
                 free[count++] = gun;
         }
-        return count == 0 ? -1 : free[Random.Shared.Next(count)];
+        // The rules' own dice, so that a seeded launch offers the same guns.
+        return count == 0 ? -1 : free[Dice.Rules.Range(0, count)];
     }
 
     /// <summary>Opens the offer with a gun (an owned one, or none, gives way to a random unowned one), or closes it.</summary>

@@ -11,6 +11,9 @@ public static class Monkey
     /// <summary>Faults told on the error stream; the count covers them all.</summary>
     const int FaultsTold = 5;
 
+    /// <summary>Spreads the seeds of the launches of one run apart from those of the next seed.</summary>
+    const int HandsPerSeed = 7919;
+
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { Description = "Seeds the hands and the game", DefaultValueFactory = _ => 1 };
@@ -51,7 +54,8 @@ public static class Monkey
         for (var launch = 0; tally.Frames < frames; launch++)
         {
             var before = tally.Frames;
-            var hands = new Random(HashCode.Combine(seed, launch));
+            // Not a hash code: those change from process to process, and the same seed must give the same run anywhere.
+            var hands = new Random(unchecked(seed * HandsPerSeed + launch));
             try
             {
                 Fresh.Run(pilot => Launch(pilot, tally, hands, seed, menu, frames), dataFolder);
