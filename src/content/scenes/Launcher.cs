@@ -3,8 +3,8 @@ namespace ColdBore.Content;
 /// <summary>Starts the platform, tells it about the game's scenes and resources, and opens the first scene.</summary>
 public static class Launcher
 {
-    // The menus are not built yet, so the game opens on the tour of the first map.
-    const string FirstScene = TownTour.SceneName;
+    // The menu scene, which shows its loading screen first.
+    const string FirstScene = MenuScene.SceneName;
 
     public static void Launch(LaunchOptions options)
     {

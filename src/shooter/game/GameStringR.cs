@@ -13,8 +13,8 @@ public static class GameStringR
     public static string upgradeLevelNeedCoins = "Upgrade To $ Level Need c Coins";
     public static string LvMax = "LV Maxed";
     public static string QTY = "QTY:";
-    public static string TJResult = "1";
-    public static string TJBestResult = "1:";
+    public static string TJResult = "WINS a    LOSSES b\nKILLS c    HEADSHOTS d";
+    public static string TJBestResult = "BEST ELITE KILLS: ";
     public static string unlockMapSuccess = "Successfully Unlock $ Map";
     public static string getCoins = "Got $ Coins";
     public static string unlockGunSuccess = "Successfully Unlock $ Weapon";

@@ -29,14 +29,14 @@ public class ShopTests
         var read = Fresh.Get(pilot =>
         {
             var player = GameLaunch.Start(pilot);
-            var bar = new SceneObject("Top bar").Add(new CommonUI());
+            var bar = new SceneObject("Top bar").Add(new CommonUI { coins = new SceneObject("Coins").Add(new Label()) });
             pilot.Step();
             player.setCoins(1000);
             var bought = Shop.Buy2(5, 300);
-            return (bought, player.coins, ShowMessage.msg!.bShow, bar.coins, bar.modeSprite);
+            return (bought, player.coins, ShowMessage.msg!.bShow, bar.coins!.Text);
         });
 
-        Assert.Equal((3, 100, false, "100", ""), read);
+        Assert.Equal((3, 100, false, "100"), read);
     }
 
     [Fact]

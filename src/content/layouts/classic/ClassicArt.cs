@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace ColdBore.Content;
+
+/// <summary>
+/// The older menus' pictures: drawn icons for every piece of gear and for the three modes, a padlock, a painted view of
+/// each map, and the guns' pictures rendered from their real models, all by the sprite names that the screens use.
+/// </summary>
+public static class ClassicArt
+{
+    public const float GearSize = 48, EmblemSize = 96;
+    public static readonly Vector2 MapSize = new(480, 270);
+
+    /// <summary>The catalogue's sprite names of the eight guns, in their catalogue order.</summary>
+    public static readonly (string Sprite, GUNS Gun)[] GunSprites =
+    [
+        ("trg42", GUNS.Trg42), ("awpgold", GUNS.AWPGOLD), ("awpretro", GUNS.AWPRetro), ("m200", GUNS.M200),
+        ("m4", GUNS.M4), ("ak47", GUNS.AK47), ("mp5", GUNS.MP5), ("barrett", GUNS.Barrett),
+    ];
+
+    static readonly Lazy<Atlas> atlas = new(Make);
+
+    public static Atlas Atlas => atlas.Value;
+
+    /// <summary>Every picture by its sprite name, for the screens to set by name.</summary>
+    public static ClassicPictures Pictures()
+    {
+        var pictures = new ClassicPictures();
+        foreach (var sprite in Atlas.Sprites)
+            pictures.Add(sprite.Name, sprite);
+        foreach (var (name, gun) in GunSprites)
+            pictures.Add(name, Guns.Portrait(gun));
+        // Every gun picture is measured against this one, and all share its size.
+        pictures.Add(WeaponUI.ScaleReference, Guns.Portrait(GUNS.AK47));
+        pictures.Add("star", HudIcons.Icon("star"));
+        pictures.Add("star-empty", HudIcons.Icon("star-empty"));
+        return pictures;
+    }
+
+    static Atlas Make()
+    {
+        var made = new Atlas("classic");
+        for (var tier = 1; tier <= 3; tier++)
+        {
+            var level = tier;
+            Gear(made, "gloves" + tier, (c, line, fill) => ClassicGearIcons.Glove(c, line, fill, level));
+            Gear(made, "armor" + tier, (c, line, fill) => ClassicGearIcons.Vest(c, line, fill, level));
+        }
+        Gear(made, "grenade1", (c, line, fill) => ClassicGearIcons.Grenade(c, line, fill, 1));
+        Gear(made, "grenade2", (c, line, fill) => ClassicGearIcons.Grenade(c, line, fill, 2));
+        Gear(made, "medical", ClassicGearIcons.Kit);
+        Gear(made, "decoy", ClassicGearIcons.Decoy);
+        Gear(made, "radar", ClassicGearIcons.Radar);
+        Gear(made, "LevelLock", ClassicGearIcons.Padlock);
+        Gear(made, "shield", ClassicGearIcons.Shield);
+        made.Add("shield-small", new(HudIcons.IconSize, HudIcons.IconSize), (c, area) => Draw(c, area, ClassicGearIcons.Shield));
+        // A ring round a card's edge, open in the middle, to mark the chosen card without covering it.
+        made.Add("frame", new(32, 32), (c, area) => Shapes.RoundedPanel(c, SKRect.Inflate(area, -1.5f, -1.5f), Theme.Radius, Color.Clear, Color.White, 2.5f), Borders.All(Theme.Radius + 3));
+        made.Add("competive", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Competitive));
+        made.Add("elite", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Elite));
+        made.Add("zombie 1", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Zombie));
+        for (var map = 1; map <= ClassicMapViews.Count; map++)
+        {
+            var number = map;
+            made.Add("map" + number, MapSize, (c, area) => ClassicMapViews.Paint(c, area, number));
+        }
+        return made;
+    }
+
+    static void Gear(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
+        atlas.Add(name, new(GearSize, GearSize), (c, area) => Draw(c, area, draw));
+
+    /// <summary>Grid units of every drawing, whatever its size, and the width of a stroke in them.</summary>
+    const float Units = 48, Stroke = 3;
+
+    /// <summary>Draws on a 48-unit grid stretched over the sprite, in white for the widget to tint.</summary>
+    static void Draw(SKCanvas canvas, SKRect area, Action<SKCanvas, SKPaint, SKPaint> draw)
+    {
+        using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Units, area.Height / Units);
+        draw(canvas, line, fill);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,38 @@
+namespace ColdBore.Content;
+
+/// <summary>The map choice: the shown map's picture large, a button for each map under it, and a note when it is locked.</summary>
+static class ClassicMapLayout
+{
+    public static readonly string[] Titles = ["Desert Town", "Container Port", "Forest Outpost", "Steelworks"];
+
+    public static MapUI Build(Widget body, SceneObject holder, ClassicPictures pictures)
+    {
+        var screen = ClassicKit.Fill("MapChoice", body);
+        var margin = ClassicKit.Margin;
+        ClassicKit.Text("Title", "Choose a map", Theme.Title, screen, new(margin + 16, 20), new(400, 48));
+        ClassicKit.Button("BackBtn", "Back to loadout", screen, new(ClassicKit.Width - margin - 200, 24), new(200, ClassicKit.ButtonHeight), icon: "switch");
+
+        var size = ClassicArt.MapSize * 1.3f;
+        var left = (ClassicKit.Width - size.X) / 2;
+        var frame = ClassicKit.Card("Frame", screen, new(left - 6, 84), size + new Vector2(12), Theme.Raised);
+        var picture = ClassicKit.Picture("Map", frame, new(6, 6), size);
+        picture.Look = new SpriteLook(Fill.Horizontal, 1);
+        picture.Sliced = false;
+        pictures.Show(picture, "map" + MapUI.mapIndex);
+
+        var note = ClassicKit.Card("LockNote", frame, new(size.X / 2 - 180, size.Y / 2 - 40), new(360, 92), Theme.Background with { A = 0.85f });
+        ClassicKit.Picture("Lock", note, new(14, 22), new(48, 48), Theme.Accent).Sprite = ClassicArt.Atlas["LevelLock"];
+        ClassicKit.Text("UnLockDesc", "Locked until the zombie levels reach it.", Theme.Body, note, new(72, 14), new(276, 24));
+        var unlockOne = ClassicKit.Button("UnlockMapOne", "Remember this map", note, new(72, 44), new(200, 38));
+        var description = note.Owner.Find("UnLockDesc")!.Get<Label>();
+
+        var buttonWidth = (size.X - 3 * ClassicKit.Gap) / 4;
+        for (var i = 0; i < Titles.Length; i++)
+        {
+            var button = ClassicKit.Button((i + 1) + "Map", Titles[i], screen, new(left + i * (buttonWidth + ClassicKit.Gap), 84 + size.Y + 28), new(buttonWidth, 52));
+            button.Font = Theme.Button;
+        }
+        screen.Owner.Active = false;
+        return holder.Add(new MapUI { mapUI = screen.Owner, map = picture, unLockDesc = description, unlockOneMap = unlockOne.Owner, pictures = pictures });
+    }
+}
