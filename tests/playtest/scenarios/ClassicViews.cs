@@ -31,6 +31,7 @@ public sealed class ClassicViews : Scenario
             Scenes.Load(MenuScene.SceneName);
             pilot.Step();
         }
+        FirstLaunch.AnswerConsentQuietly(pilot);
         // The last launch's top bar goes with its scene; the new one shows once the armoury has opened again.
         pilot.WaitUntil(() => CommonUI.commonUIScript is not null && AESWComm.aeswComm?.aeswObj?.Active == true);
         PlayerRManager.player!.setCoins(48_000);

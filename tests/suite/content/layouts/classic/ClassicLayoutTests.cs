@@ -55,6 +55,7 @@ public class ClassicLayoutTests
         var faults = Fresh.Get(pilot =>
         {
             pilot.Launch(new LaunchOptions { Menu = MenuStyle.Classic, Scene = MenuScene.SceneName, ScreenWidth = width, ScreenHeight = height });
+            FirstLaunch.AnswerConsentQuietly(pilot);
             pilot.WaitUntil(() => GameR.gameState == GameState.WEAPON);
             var found = new List<string>();
             foreach (var (screen, clicks) in Walk)

@@ -6,6 +6,7 @@ static class ClassicLaunch
     public static void Start(Pilot pilot, int coins = 0)
     {
         pilot.Launch(new LaunchOptions { Menu = MenuStyle.Classic, Scene = MenuScene.SceneName });
+        FirstLaunch.AnswerConsentQuietly(pilot);
         pilot.WaitUntil(() => GameR.gameState == GameState.WEAPON);
         if (coins > 0)
             PlayerRManager.player!.setCoins(coins);

@@ -10,6 +10,7 @@ static class HubPilot
     public static void ToMenu(Pilot pilot, LaunchOptions? options = null)
     {
         pilot.Launch(options);
+        FirstLaunch.AnswerConsentQuietly(pilot);
         pilot.WaitUntil(() => GameR.gameState == GameState.MENU, 10);
         pilot.Wait(Settle);
     }
