@@ -36,7 +36,7 @@ public static class LegacyScene
     }
 
     // Layout units kept free above the card for the promotion buttons of the menu state.
-    const float PromotionRoom = 150;
+    const float PromotionRoom = 140;
 
     static DevAction[] Actions(AdsTest test) =>
     [

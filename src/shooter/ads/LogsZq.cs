@@ -14,7 +14,7 @@ public sealed class LogsZq : Component
     /// <summary>The whole screen in game pixels, taken when the class is first used.</summary>
     public static Rect rect = new(0, 0, Screen.Width, Screen.Height);
 
-    static readonly GuiStyle look = GuiStyle.Label with { Font = Theme.Small, Look = TextLook.Plain with { VerticalAlign = VerticalAlign.Top } };
+    static readonly GuiStyle look = GuiStyle.Label with { Font = Theme.Small, Look = TextLook.Plain with { Wraps = true, VerticalAlign = VerticalAlign.Top } };
 
     static string shown = "";
     static int shownLength = -1;
