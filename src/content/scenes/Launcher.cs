@@ -28,6 +28,7 @@ public static class Launcher
         Maps.Register();
         TownTour.Register();
         DeveloperScenes.Register();
+        AdLayouts.Register();
     }
 
     /// <summary>Each file under <c>data/</c> is a text resource; the catalogues go by their names without ".xml".</summary>

@@ -159,6 +159,16 @@ public abstract partial class AdManagerBase
         }
     }
 
+    /// <summary>Shows the format's cross-promotion unit, when this manager holds one, loading it first if need be.</summary>
+    protected void ShowSelfAdFallback(string? selfAdId)
+    {
+        if (GetSelfAdsAd(selfAdId) is not { } selfAd)
+            return;
+        if (selfAd.AdLoadState != AdState.OnAdLoaded)
+            selfAd.RequestAd(AdStateHandler);
+        ShowAd(selfAd);
+    }
+
     public IEnumerable<Wait> RequestRewardDelay()
     {
         yield return Wait.RealSeconds(RewardReloadDelay);

@@ -1,32 +1,65 @@
 namespace ColdBore.Shooter;
 
 /// <summary>
-/// The game's one door to network adverts. No advert network is wired in yet, so every request ends at once as
-/// "no advert": an interstitial's continuation runs straight away, and a rewarded video pays nothing.
+/// The game's one door to network adverts: banners, interstitials with a continuation, and rewarded videos whose
+/// reward goes to the game's reward receiver. Each call goes to the service front with the same fixed arguments.
 /// </summary>
 public static class AdsManager
 {
-    public const string isRemoveADS = "isRemoveADS";
+    public const string isRemoveADSKey = "isRemoveADS";
 
-    /// <summary>Whether the banner is meant to show; nothing draws one yet.</summary>
-    public static bool bannerShown;
+    /// <summary>Real seconds since the last interstitial began within which the next one is skipped.</summary>
+    public const float ShowInterstitialCDTime = 1.0f;
 
-    public static void ShowBanner() => bannerShown = true;
+    public const string RewardTimeOutTips = "Ad Load Failed, Please Try Again Later!";
 
-    public static void HideBanner() => bannerShown = false;
+    const string NoPlacement = "";
 
-    /// <summary>Asks for an interstitial; the continuation runs once when the attempt ends, here at once.</summary>
-    public static void ShowFullAds(Action? next)
+    public static bool isRemoveADS
     {
-        Log.Info("Zq++ShowFullAds");
-        next?.Invoke();
+        get => Stores.Preferences.GetInt(isRemoveADSKey) == 1;
+        set => Stores.Preferences.Set(isRemoveADSKey, value ? 1 : 0);
     }
 
-    /// <summary>Asks for a rewarded video. The reward waits as the pending action until a video is earned.</summary>
-    public static void ShowRewardAds(Action? action, int kind, string? item)
+    public static void ShowBanner() => SDKMgr.Instance.ShowBanner(NoPlacement, true);
+
+    public static void HideBanner() => SDKMgr.Instance.HideBanner();
+
+    /// <summary>The continuation runs once, when the advert opens or the attempt ends without one; not when it closes.</summary>
+    public static void ShowFullAds(Action? action, bool bNoAdzq = false) =>
+        SDKMgr.Instance.ShowInterstitial(NoPlacement, action, true, ShowInterstitialCDTime);
+
+    public static void ShowFullAdsNoAdZq(Action? action) => ShowFullAds(action, true);
+
+    /// <summary>Keeps the action and the reward kind with the receiver, which pays when the video was watched.</summary>
+    public static void ShowRewardAds(Action? action, int i, string? rewardItem)
     {
-        Log.Info("Zq++GetFreeCoint");
         GameInterface.rewardAction = action;
-        GameInterface.fr = kind;
+        ShowRewardAds(i, rewardItem);
     }
+
+    public static void ShowRewardAds(int i, string? rewardItem)
+    {
+        GameInterface.fr = i;
+        Log.Info("Zq++GetFreeCoint");
+        ShowRewardAds(rewardItem);
+    }
+
+    public static void ShowRewardAds(string? rewardItem) =>
+        SDKMgr.Instance.ShowReward(() => GameInterface.gameInterface?.Reward(rewardItem), NoPlacement, true, RewardTimeOutTips);
+
+    /// <summary>The ad layer removes ads whatever the value; the saved flag and the older layer take it as given.</summary>
+    public static void SetRemoveAds(bool b)
+    {
+        AdMgr.Instance.SetRemoveAds();
+        isRemoveADS = b;
+        Ads.ads.OrNull()?.setbRemoveAds(b);
+    }
+
+    public static void SetResumeAd(bool b) => AdsFromResume.bShowAdsFromResume = b;
+
+    /// <summary>The more-games action of the store hub; this layer has nothing to show for it.</summary>
+    public static void ShowAdsZq() { }
+
+    public static void ShowAdsExitZq() { }
 }

@@ -1,11 +1,8 @@
 namespace ColdBore.Shooter;
 
-/// <summary>The first banner's manager, as far as the service front calls it.</summary>
-public class BannerManager
+/// <summary>The first banner, from <see cref="SDKConfig.BannerID1"/>.</summary>
+public sealed class BannerManager : BannerManagerBase
 {
-    public bool IsShown { get; private set; }
-
-    public void ShowBanner(string adPos, bool isNoFillShowSelfAd) => IsShown = true;
-
-    public void HideAd() => IsShown = false;
+    public BannerManager(bool isLoadedShow, AdSize bannerSize, AdPosition adPosition, bool isLoadAdAtClose, bool isNpa)
+        : base(isLoadedShow, bannerSize, adPosition, isLoadAdAtClose, isNpa) => BuildUnits(isNpa, SDKConfig.Instance.BannerID1);
 }

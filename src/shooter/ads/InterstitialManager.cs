@@ -1,12 +1,11 @@
 namespace ColdBore.Shooter;
 
-/// <summary>The interstitials' manager, as far as the service front calls it: with nothing loaded, the caller goes on at once.</summary>
-public sealed class InterstitialManager
+/// <summary>The interstitials, from the first two configured ids; their units have even numbers.</summary>
+public sealed class InterstitialManager : InterstitialManagerBase
 {
-    public bool IsRemoveAds { get; set; }
+    /// <summary>Cleared while a full-screen advert is up, and set again 2 s of real time after it closes.</summary>
+    public static bool EnableShow = true;
 
-    public void ShowInterstitial(string adPos, Action? showNextAction, Action<AdState>? handler, bool isNoFillShowSelfAd, float showInterstitialCDTime) =>
-        showNextAction?.Invoke();
-
-    public void ShowAd(Action<AdState>? handler, string? adPos, bool isNoFillShowSelfAd) => handler?.Invoke(AdState.OnNoAdLoaded);
+    public InterstitialManager(bool isLoadedShow, bool isLoadAdAtClose, bool isNpa) : base(isLoadedShow, isLoadAdAtClose, isNpa) =>
+        BuildUnits(isNpa, 0, SDKConfig.Instance.InterstitialAdID1, SDKConfig.Instance.InterstitialAdID2);
 }

@@ -1,10 +1,8 @@
 namespace ColdBore.Shooter;
 
-/// <summary>The rewarded videos' manager, as far as the service front calls it: nothing is loaded, so nothing pays.</summary>
-public sealed class RewardManager
+/// <summary>The rewarded videos, from the first two configured ids.</summary>
+public sealed class RewardManager : RewardManagerBase
 {
-    public bool IsLoaded() => false;
-
-    public void ShowReward(Action? rewardAction, string adPos, Action<AdState>? handler, bool isNoFillShowSelfAd, string? timeOutTips) =>
-        SdkLoading.Show(timeOutTips, 5, null);
+    public RewardManager(bool isLoadedShow, bool isLoadAdAtClose, bool isNpa) : base(isLoadedShow, isLoadAdAtClose, isNpa) =>
+        BuildUnits(isNpa, SDKConfig.Instance.RewardedAdID1, SDKConfig.Instance.RewardedAdID2);
 }

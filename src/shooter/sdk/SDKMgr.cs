@@ -119,7 +119,7 @@ public sealed class SDKMgr : Component
     public void ShowReward(Action? rewardAction, string adPos, bool isNoFillShowSelfAd, string? timeOutTips) =>
         m_AdMGr?.RewardManager?.ShowReward(rewardAction, adPos, IgnoreState, isNoFillShowSelfAd, timeOutTips);
 
-    public bool IsRewardLoaded() => m_AdMGr?.RewardManager?.IsLoaded() == true;
+    public bool IsRewardLoaded() => m_AdMGr?.RewardManager?.IsLoaded == true;
 
     /// <summary>An interstitial shown as an app-open advert would be, at most once in the configured interval.</summary>
     public void ShowAppOpen(string adPos)
@@ -236,6 +236,6 @@ public sealed class SDKMgr : Component
     static IEnumerable<Wait> ShowAppOpenLater(InterstitialManager interstitials)
     {
         yield return Wait.RealSeconds(AppOpenShowDelay);
-        interstitials.ShowAd(_ => OpenAppLoading.HideS(), null, true);
+        interstitials.ShowAd((_, _) => OpenAppLoading.HideS(), "", true);
     }
 }

@@ -84,12 +84,20 @@ public class GameManagerTests
                 Services.Bridge = new LocalBridge { OpenInBrowser = uri => browser.Add(uri.AbsoluteUri) };
                 Stores.Preferences.Set("EU", region ? 1 : 0);
                 Stores.Preferences.Set("EU_AcceptPersonalizedAds", accepts ? 1 : 0);
+                Stores.Preferences.Set("SureEU", 1);
             });
             GameManager.OpenPrivateURL();
-            return (string.Join(",", browser), AdMgr.IsNpa);
+            // Inside the region the player answers the opposite of the saved choice.
+            var dialog = SdkGDPRConsentDialog.Current;
+            if (dialog is not null)
+            {
+                dialog.m_SlidingToggle!.IsOn = !accepts;
+                dialog.Close();
+            }
+            return (string.Join(",", browser), dialog is not null, AdMgr.Instance.RewardManager!.AdList[0].IsNpa);
         });
 
-        Assert.Equal((region ? "" : "https://www.example.com/coldbore/privacy", region && !accepts), read);
+        Assert.Equal((region ? "" : "https://www.example.com/coldbore/privacy", region, region ? accepts : !accepts), read);
     }
 
     [Fact]

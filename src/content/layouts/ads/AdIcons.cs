@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace ColdBore.Content;
+
+/// <summary>The advert placeholders' drawn glyphs: a close cross and one picture for each invented product.</summary>
+public static class AdIcons
+{
+    const float Size = 32, Stroke = 2.4f;
+
+    public static Atlas Atlas { get; } = Make();
+
+    public static Sprite Icon(string name) => Atlas[name];
+
+    static Atlas Make()
+    {
+        var atlas = new Atlas("adverts");
+        Add(atlas, "close", Close);
+        Add(atlas, "mug", Mug);
+        Add(atlas, "lamp", Lamp);
+        Add(atlas, "boot", Boot);
+        Add(atlas, "bottle", Bottle);
+        return atlas;
+    }
+
+    static void Add(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
+        atlas.Add(name, new(2 * Size, 2 * Size), (canvas, area) =>
+        {
+            using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
+            canvas.Save();
+            canvas.Scale(area.Width / Size, area.Height / Size);
+            draw(canvas, line, fill);
+            canvas.Restore();
+        });
+
+    static void Close(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        c.DrawLine(9, 9, 23, 23, line);
+        c.DrawLine(23, 9, 9, 23, line);
+    }
+
+    static void Mug(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        c.DrawRoundRect(new SKRect(7, 11, 21, 27), 2.5f, 2.5f, line);
+        c.DrawRoundRect(new SKRect(21, 14, 26, 21), 2.5f, 2.5f, line);
+        c.DrawLine(11, 4, 11, 7.5f, line);
+        c.DrawLine(14, 3, 14, 7.5f, line);
+        c.DrawLine(17, 4, 17, 7.5f, line);
+    }
+
+    static void Lamp(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        using var shade = new SKPathBuilder();
+        shade.MoveTo(10, 5);
+        shade.LineTo(22, 5);
+        shade.LineTo(26, 14);
+        shade.LineTo(6, 14);
+        shade.Close();
+        Shape.Draw(c, shade, fill);
+        c.DrawLine(16, 14, 16, 25, line);
+        c.DrawLine(9, 27, 23, 27, line);
+    }
+
+    static void Boot(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        using var boot = new SKPathBuilder();
+        boot.MoveTo(9, 4);
+        boot.LineTo(17, 4);
+        boot.LineTo(17, 16);
+        boot.LineTo(26, 20);
+        boot.LineTo(27, 26);
+        boot.LineTo(7, 26);
+        boot.Close();
+        Shape.Draw(c, boot, line);
+        c.DrawLine(7, 22, 27, 22, line);
+        c.DrawLine(12, 9, 17, 9, line);
+    }
+
+    static void Bottle(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        using var bottle = new SKPathBuilder();
+        bottle.MoveTo(13, 3);
+        bottle.LineTo(19, 3);
+        bottle.LineTo(19, 9);
+        bottle.LineTo(23, 14);
+        bottle.LineTo(23, 28);
+        bottle.LineTo(9, 28);
+        bottle.LineTo(9, 14);
+        bottle.LineTo(13, 9);
+        bottle.Close();
+        Shape.Draw(c, bottle, line);
+        c.DrawRect(new SKRect(11, 17, 21, 23), fill);
+    }
+}
