@@ -10,6 +10,8 @@ static class LegacyYard
         GameLaunch.Start(pilot, () =>
         {
             Services.PhonePlugin = plugin;
+            // The newer layer has had its consent answered, so that its own dialog stays shut.
+            Stores.Preferences.Set("SureEU", 1);
             before?.Invoke(plugin);
             var layer = new SceneObject("AdsZq");
             layer.Add(new LoadLevelUnDestroyZq());
