@@ -5,6 +5,7 @@ public static class DeveloperScenes
 {
     public static void Register()
     {
+        SdkScenes.Register();
         Scenes.Register(LegacyScene.Definition);
     }
 }
