@@ -1,11 +1,18 @@
 namespace ColdBore.Content;
 
-/// <summary>The in-match offer of a gun for coins.</summary>
+/// <summary>The in-match offers: a gun for coins, and the trials of a gun for adverts.</summary>
 public static class OfferLayout
 {
     static readonly Vector2 CardSize = new(460, 340);
 
     public static TJWpUI Build(SceneObject parent)
+    {
+        WeaponOfferLayout.Build(parent);
+        TryGunLayout.Build(parent);
+        return Coins(parent);
+    }
+
+    static TJWpUI Coins(SceneObject parent)
     {
         var root = DialogLayout.Backdrop("WeaponOffer", parent);
         var card = ScreenKit.Card("Card", root, CardSize);

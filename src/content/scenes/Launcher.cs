@@ -23,6 +23,7 @@ public static class Launcher
     {
         App.Start(options);
         RegisterDataFiles();
+        PromoLayouts.Register();
         MenuScene.Style = options.Menu;
         Scenes.Register(MenuScene.Definition);
         Maps.Register();

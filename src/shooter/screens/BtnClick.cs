@@ -34,6 +34,7 @@ public sealed class BtnClick : Component
             case GameState.WPTJ: TJWpUI.tJWpUIScript?.TJWpBtnResponse(); break;
             case GameState.RATE: PlayRateFps1.playRateScript?.PlayRateBtnResponse(); break;
             case GameState.WPRECOMMEND: WpRecommend.wpRecommend?.WpRecommendBtnResponse(btnname); break;
+            case GameState.TRYGUN: TryGun.tryGunScript?.TryGunBtnResponse(btnname); break;
         }
     }
 }

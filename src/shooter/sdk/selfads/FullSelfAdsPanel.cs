@@ -19,8 +19,8 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
     /// <summary>Seconds during which the close button is covered.</summary>
     const float CloseCover = 0.1f;
 
-    public Widget? m_BtnSelfAd, m_BtnGame1, m_BtnGame2, m_ImgConfirmWindow;
-    public Picture? m_BtnSelfAdImage, m_BtnGame1Image, m_BtnGame2Image, m_ImgCountDownBg, m_CloseDisable, m_ImgCountDown;
+    public Widget? m_BtnSelfAd, m_BtnGame1, m_BtnGame2, m_ImgConfirmWindow, m_ImgCountDownBg;
+    public Picture? m_BtnSelfAdImage, m_BtnGame1Image, m_BtnGame2Image, m_CloseDisable, m_ImgCountDown;
     public Label? m_TxtCountDown;
     public Button? m_BtnResume, m_BtnClose, m_BtnClose2;
     public float m_MaxCountDown, m_countDown;
@@ -84,6 +84,8 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
         (m_ImageSelfAd1, m_ImageSelfAd2) = (selfAd1, selfAd2);
         Put(m_BtnGame1Image, selfAd1?.GetSpriteImage(SelfAd.DefaultImage1));
         Put(m_BtnGame2Image, selfAd2?.GetSpriteImage(SelfAd.DefaultImage2));
+        Name(m_BtnGame1, selfAd1);
+        Name(m_BtnGame2, selfAd2);
     }
 
     public void ShowSelfAd(GetSelfAd getSelfAd) =>
@@ -164,7 +166,7 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
         m_BtnGame1Image = Part<Picture>("ImgBg/BtnGame1/Img");
         m_BtnGame2 = Part<Widget>("ImgBg/BtnGame2", "SelfAds: No BtnGame2 In FullSelfAdsPanel");
         m_BtnGame2Image = Part<Picture>("ImgBg/BtnGame2/Img");
-        m_ImgCountDownBg = Part<Picture>("ImgCountDown");
+        m_ImgCountDownBg = Part<Widget>("ImgCountDown");
         m_CloseDisable = Part<Picture>("CloseDisable");
         m_ImgCountDown = Part<Picture>("ImgCountDown/ImgCountDownBg/ImgCountDown");
         m_TxtCountDown = Part<Label>("ImgCountDown/TxtCountDown");

@@ -28,6 +28,8 @@ public sealed class MoreSelfAdsPanel : SelfAdsPanel
         (m_ImageSelfAd1, m_ImageSelfAd2) = (selfAd1, selfAd2);
         Put(m_BtnGame1Image, selfAd1?.GetSpriteImage(SelfAd.DefaultImage1));
         Put(m_BtnGame2Image, selfAd2?.GetSpriteImage(SelfAd.DefaultImage2));
+        Name(m_BtnGame1, selfAd1);
+        Name(m_BtnGame2, selfAd2);
     }
 
     public void ShowSelfAd(GetSelfAd getSelfAd) =>

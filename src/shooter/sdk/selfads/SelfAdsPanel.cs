@@ -55,6 +55,13 @@ public abstract class SelfAdsPanel : Component
         picture.Alpha = sprite is null ? 0 : 1;
     }
 
+    /// <summary>The game's name on its button's "TxtName", where the button has one.</summary>
+    protected static void Name(Widget? button, SelfAd? game)
+    {
+        if (button?.Owner.Find("TxtName")?.Get<Label>() is { } label)
+            label.Text = game?.Name ?? "";
+    }
+
     protected static void OpenStore(SelfAd? game)
     {
         if (game?.Pacakge is { } package)
