@@ -32,13 +32,16 @@ public static class SdkScenes
         sdk.Panel = SdkPanel(board).Owner;
     }
 
+    /// <summary>Layout units at the foot of the screen kept for the network's banner, which the free side stops above.</summary>
+    const float BannerStrip = 96;
+
     /// <summary>The free side of the screen, where the promotion banners and icons go.</summary>
     static Panel SdkPanel(DevScreen board)
     {
         var width = board.Root.Size.X - DevBoard.CardWidth - 3 * DevBoard.Margin;
-        var panel = ScreenKit.Make("Panel", new Panel { Clips = false }, board.Root, new(1, 0.5f), new(-DevBoard.Margin, 0),
-            new(width, ScreenKit.LayoutHeight - 2 * DevBoard.Margin));
-        panel.Pivot = new(1, 0.5f);
+        var panel = ScreenKit.Make("Panel", new Panel { Clips = false }, board.Root, new(1, 1), new(-DevBoard.Margin, -DevBoard.Margin),
+            new(width, ScreenKit.LayoutHeight - DevBoard.Margin - BannerStrip));
+        panel.Pivot = new(1, 1);
         return panel;
     }
 
@@ -66,8 +69,8 @@ public static class SdkScenes
             new("Terms of service", sdk.TermService),
             new("Privacy page", sdk.ShowPrivacy),
             new("Consent answer", () => sdk.GDPRAccpet(true)),
-            new("Analytics on", sdk.EnableEvent),
             new("Analytics off", sdk.DisableEvent),
+            new("Analytics on", sdk.EnableEvent),
             new("Ad inspector", sdk.EnableMediationTestSuite),
             new("Remove adverts", sdk.RemoveAds),
             new("Rate the game", sdk.Rate),
