@@ -100,6 +100,9 @@ public sealed class ScreenViews : Scenario
         new SceneObject("Gunman") { Tag = "Gangsters", Position = new(-2, 0, -22) };
         new SceneObject("Gunman") { Tag = "Gangsters", Position = new(3, 0, -14) };
         new SceneObject("Hostage") { Tag = "Hostage", Position = new(-6, 0, -6) };
+        // A returning player, on a network with no adverts to cover the screens (the advert views have their own).
+        Stores.Preferences.Set("SureEU", 1);
+        AdNetwork.Local!.Behaviour = LocalAdBehaviour.Fail;
         new SceneObject("Game").Add(new GameR());
         new SceneObject("Rules").Add(new HostageRescueModeManager());
         var screens = MatchScreens.Build();

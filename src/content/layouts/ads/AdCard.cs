@@ -9,11 +9,18 @@ public sealed class AdCard : Component
     public required LocalAdvert Advert { get; init; }
     public required Label Countdown { get; init; }
     public required Button CloseButton { get; init; }
+    public required Picture Cross { get; init; }
     public Picture? WatchBar { get; init; }
     public Label? WatchNote { get; init; }
 
+    /// <summary>The countdown's x in the card's corner, and beside the close button once that shows.</summary>
+    public float CountdownCorner { get; init; }
+
+    public float CountdownAside { get; init; }
+
     int shownSeconds = -1;
-    bool shownWatched, shownClose;
+    bool shownWatched;
+    bool? shownClose;
 
     protected override void OnCreated()
     {
@@ -33,10 +40,13 @@ public sealed class AdCard : Component
         {
             (shownClose, shownWatched) = (canClose, Advert.WasWatched);
             CloseButton.Owner.Active = canClose;
+            // The countdown keeps the corner to itself until the button comes, then steps aside for it.
+            Countdown.Position = Countdown.Position with { X = canClose ? CountdownAside : CountdownCorner };
             // Skipping a video early forfeits its reward, so the button says which it is.
             var skips = Advert.IsRewarded && !Advert.WasWatched;
             CloseButton.Text = skips ? "Skip" : "Close";
             CloseButton.Look = skips ? Theme.Secondary : Theme.Primary;
+            Cross.Color = skips ? Theme.Text : Theme.TextOnAccent;
             if (WatchNote is not null)
                 WatchNote.Text = Advert.WasWatched ? "Reward earned" : "Watch to the end for your reward";
         }

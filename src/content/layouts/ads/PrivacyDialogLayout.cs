@@ -10,7 +10,7 @@ public static class PrivacyDialogLayout
     public const int Depth = 9_200;
 
     const float Margin = 32, RowHeight = 30;
-    static readonly Vector2 WideCard = new(620, 460), TallCard = new(440, 600);
+    static readonly Vector2 WideCard = new(620, 494), TallCard = new(440, 528);
 
     const string Reason = "Cold Bore is free because it shows adverts. Choose whether they may be tailored to you. "
         + "Either way you see the same number of them, and you can change your mind later under Privacy.";
@@ -23,20 +23,21 @@ public static class PrivacyDialogLayout
         var card = ScreenKit.Card("Card", screen, size);
         var width = size.X - 2 * Margin;
 
-        ScreenKit.Text("Title", "Your privacy", Theme.Heading, card, new(0.5f, 1), new(0, -Margin - 16), new(width - 96, 34), HorizontalAlign.Centre);
-        var shut = ScreenKit.Make("BtnClose2", new Button { Icon = AdIcons.Icon("close"), Look = Theme.Flat }, card, new(1, 1), new(-Margin + 4, -Margin - 16), new(40, 40));
-        var reasonHeight = tall ? 124 : 78;
-        var reason = ScreenKit.Make("Reason", new Label { Text = Reason, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Plain with { Wraps = true, ShrinksToFit = true } },
-            card, new(0.5f, 1), new(0, -Margin - 44 - reasonHeight / 2), new(width, reasonHeight));
+        ScreenKit.Text("Title", "Your privacy", Theme.Heading, card, new(0.5f, 1), new(0, -Margin), new(width - 96, 34), HorizontalAlign.Centre);
+        var shut = ScreenKit.Make("BtnClose2", new Button { Look = Theme.Flat }, card, new(1, 1), new(-Margin + 12, -Margin + 4), new(40, 40));
+        ScreenKit.Make("Cross", new Picture { Sprite = AdIcons.Icon("close"), Color = Theme.TextDim }, shut, new(0.5f, 0.5f), Vector2.Zero, new(22, 22));
+        var reasonHeight = tall ? 132 : 96;
+        var reason = ScreenKit.Make("Reason", new Label { Text = Reason, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Plain with { Wraps = true } },
+            card, new(0.5f, 1), new(0, -Margin - 48), new(width, reasonHeight));
 
-        var toggleY = reason.Position.Y - reasonHeight / 2 - 30;
+        var toggleY = reason.Position.Y - reasonHeight - 2 * Theme.Spacing;
         var toggle = ScreenKit.Make("SlidingToggle", new Toggle { Text = "Personalised adverts", Font = Theme.Button }, card, new(0.5f, 1), new(0, toggleY), new(width, 32));
 
-        var captionY = toggleY - 44;
+        var captionY = toggleY - 32 - 20;
         ScreenKit.Text("PoliciesCaption", "PRIVACY POLICIES", Theme.Tiny, card, new(0.5f, 1), new(0, captionY), new(width, 16), colour: Theme.TextDim);
-        var links = ScreenKit.Group("PrivacyPolicies", card, new(0.5f, 1), new(0, captionY - 12 - 1.5f * RowHeight), new(width, 3 * RowHeight));
+        var links = ScreenKit.Group("PrivacyPolicies", card, new(0.5f, 1), new(0, captionY - 22), new(width, 3 * RowHeight));
 
-        var save = ScreenKit.Make("BtnClose", new Button { Text = "Save choice", Look = Theme.Primary }, card, new(0.5f, 0), new(0, Margin + DialogLayout.ButtonHeight / 2), new(tall ? width : 240, DialogLayout.ButtonHeight));
+        var save = ScreenKit.Make("BtnClose", new Button { Text = "Save choice", Look = Theme.Primary }, card, new(0.5f, 0), new(0, Margin), new(tall ? width : 240, DialogLayout.ButtonHeight));
 
         root.Add(new SdkGDPRConsentDialog
         {
@@ -53,6 +54,6 @@ public static class PrivacyDialogLayout
     static Template Row(float width) => new("PrivacyPolicyRow", row =>
     {
         var link = row.Add(new Link { Font = Theme.Small, Look = TextLook.Fit });
-        link.PlaceAt(new(0.5f, 1), new(0, -RowHeight / 2), new(width, RowHeight - 6));
+        link.PlaceAt(new(0.5f, 1), Vector2.Zero, new(width, RowHeight - 6));
     });
 }

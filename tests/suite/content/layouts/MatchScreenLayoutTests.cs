@@ -13,6 +13,7 @@ public class MatchScreenLayoutTests
         {
             pilot.Show(() =>
             {
+                QuietAdverts.Settle();
                 new SceneObject("Game").Add(new GameR());
                 new SceneObject("Camera").Add(new Camera());
                 MatchScreens.Build();

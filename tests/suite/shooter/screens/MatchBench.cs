@@ -9,6 +9,7 @@ static class MatchBench
         pilot.Show(() =>
         {
             before?.Invoke();
+            QuietAdverts.Settle();
             new SceneObject("Game").Add(new GameR());
             var camera = new SceneObject("Camera");
             camera.Add(new Camera());
