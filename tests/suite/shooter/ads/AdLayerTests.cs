@@ -101,6 +101,30 @@ public class AdLayerTests
     }
 
     [Fact]
+    public void TheResultPanelComesUpUnderItsInterstitialAndShowsWhenTheAdvertCloses()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            MatchBench.Start(pilot, before: () => AdNetwork.Local!.Behaviour = LocalAdBehaviour.Fill);
+            var network = AdNetwork.Local!;
+            pilot.WaitUntil(() => AdMgr.Instance.InterstitialManager!.IsLoaded);
+            GameR.gameManager!.bWin = true;
+            var over = OverUI.overUIScript!;
+            over.ShowGameOver(0);
+            pilot.WaitUntil(() => network.Showing is not null);
+            var hiddenFirst = over.resultPanel!.Active;
+            pilot.Wait(0.5f);
+            var underAdvert = over.resultPanel.Active;
+            pilot.WaitUntil(() => network.Showing!.CanClose);
+            network.Showing!.Close();
+            pilot.Wait(1);
+            return (hiddenFirst, underAdvert, over.resultPanel.Active, network.Showing is null, Clock.IsHeld);
+        });
+
+        Assert.Equal((false, true, true, true, false), read);
+    }
+
+    [Fact]
     public void ASilentNetworkIsGivenUpOnAfterAMinuteAndEachLoadAfterNinetySecondsWhileTheGameGoesOn()
     {
         var read = Fresh.Get(pilot =>

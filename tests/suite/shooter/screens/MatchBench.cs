@@ -8,8 +8,8 @@ static class MatchBench
     {
         pilot.Show(() =>
         {
-            before?.Invoke();
             QuietAdverts.Settle();
+            before?.Invoke();
             new SceneObject("Game").Add(new GameR());
             var camera = new SceneObject("Camera");
             camera.Add(new Camera());
