@@ -25,8 +25,6 @@ public sealed class WpRecommend : Component
     /// <summary>The looks of the row's gun buttons, the one shown and the others; none leaves the row as it is.</summary>
     public ButtonLook? tabLook, shownTabLook;
 
-    public bool IsShown => wpRecommendObj is { Active: true } || GameR.gameState == GameState.WPRECOMMEND;
-
     protected override void OnCreated()
     {
         wpRecommendScript = this;

@@ -1,12 +1,12 @@
 namespace ColdBore.Playtest;
 
 /// <summary>
-/// The cross-promotion's panels and widgets and the weapon trial dialogs, in a landscape window and in a portrait one,
+/// The cross-promotion's panels and widgets and the weapon trial dialogs, in landscape, portrait and 4:3 windows,
 /// since the panels choose their layout by the screen's shape.
 /// </summary>
 public sealed class PromoViews : Scenario
 {
-    static readonly (int Width, int Height, string Suffix)[] sizes = [(1280, 720, ""), (480, 854, "-portrait")];
+    static readonly (int Width, int Height, string Suffix)[] sizes = [(1280, 720, ""), (480, 854, "-portrait"), (1024, 768, "-4x3")];
 
     public override void Run(Pilot pilot)
     {

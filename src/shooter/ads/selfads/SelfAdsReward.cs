@@ -46,7 +46,7 @@ public sealed class SelfAdsReward(int id, string adUnitId, bool isNpa) : SelfAds
         Later("AD: Reward AdDidRecordImpression, Id:", OnAdState.OnAdDidRecordImpression, HandleOnAdDidRecordImpression);
 
     /// <summary>Traces first and logs after, as the earned reward always has.</summary>
-    public void HandleUserEarnedReward(int unused) => MainThreadExecuter.executeInUpdate(() =>
+    public void HandleUserEarnedReward(int unused) => Queue(() =>
     {
         Analytics.Event(["AD", ADType.ToString(), nameof(OnAdState.OnUserEarnedReward), "Id_" + Id, AdPos], BothPositions);
         Log.Info("AD: Reward UserEarnedReward, Id:" + Id);

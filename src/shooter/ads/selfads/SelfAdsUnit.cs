@@ -14,7 +14,13 @@ public abstract class SelfAdsUnit(int id, string adUnitId, bool isNpa) : AdBase(
     public override bool IsLoadedFromAdInstance => false;
 
     /// <summary>Logs (when there is a line), traces the step in full, then reports; all one dispatcher step later.</summary>
-    protected void Later(string? logLine, OnAdState step, Action report) => MainThreadExecuter.executeInUpdate(() =>
+    protected static void Queue(Action work)
+    {
+        _ = MainThreadExecuter.Instance;
+        MainThreadExecuter.executeInUpdate(work);
+    }
+
+    protected void Later(string? logLine, OnAdState step, Action report) => Queue(() =>
     {
         if (logLine is not null)
             Log.Info(logLine + Id);
@@ -23,13 +29,13 @@ public abstract class SelfAdsUnit(int id, string adUnitId, bool isNpa) : AdBase(
     });
 
     /// <summary>A failed load traces its short form: the format's first letter and "FL".</summary>
-    protected void LaterFailedLoad(Action report) => MainThreadExecuter.executeInUpdate(() =>
+    protected void LaterFailedLoad(Action report) => Queue(() =>
     {
         Analytics.Event(["AD", ADType.ToString()[..1], "FL", "Id_" + Id], ShortTrace);
         report();
     });
 
-    protected void LaterFailedShow(Action report, List<int>? positions = null) => MainThreadExecuter.executeInUpdate(() =>
+    protected void LaterFailedShow(Action report, List<int>? positions = null) => Queue(() =>
     {
         Analytics.Event(["AD", ADType.ToString(), nameof(OnAdState.OnAdFailedToShow), "Id_" + Id], positions ?? FailedShowTrace);
         report();

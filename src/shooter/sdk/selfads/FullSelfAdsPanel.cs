@@ -101,6 +101,7 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
         {
             reward?.Invoke();
             var receiver = m_ActionAdState;
+            _ = MainThreadExecuter.Instance;
             MainThreadExecuter.executeInUpdate(() => receiver?.Invoke(AdState.OnAdReward));
         }
         Deactivate();

@@ -93,9 +93,21 @@ public sealed partial class SelfAdsMgr
         return icon;
     }
 
-    /// <summary>The icon at a point from the parent's bottom left corner, as the match screens place it.</summary>
-    public SceneObject? ShowSelfAdIcon(Vector2 position, SceneObject? parent, Vector3 scale, string? configAds, float refreshTime) =>
-        ShowSelfAdIcon(AnchorPresets.BottomLeft, position, parent, scale, configAds is null ? null : [configAds], refreshTime)?.Owner;
+    /// <summary>
+    /// The icon at an offset from the corner of the parent that the offset's signs point away from: a negative x counts
+    /// from the right, a negative y from the top, as each of the screens places its icon.
+    /// </summary>
+    public SceneObject? ShowSelfAdIcon(Vector2 position, SceneObject? parent, Vector3 scale, string? configAds, float refreshTime)
+    {
+        var corner = (position.X < 0, position.Y < 0) switch
+        {
+            (false, false) => AnchorPresets.BottomLeft,
+            (true, false) => AnchorPresets.BottomRight,
+            (false, true) => AnchorPresets.TopLeft,
+            (true, true) => AnchorPresets.TopRight,
+        };
+        return ShowSelfAdIcon(corner, position, parent, scale, configAds is null ? null : [configAds], refreshTime)?.Owner;
+    }
 
     public SdkSelfAds? ShowSelfAdBanner(FullSelfAdsPanel.ActionAdState? actionAdState, SceneObject? parent, SdkSelfAds.BannerPosition position,
         SdkSelfAds.BannerSize size, Vector3 scale, IReadOnlyList<string>? configAds, float refreshTime)
