@@ -35,13 +35,19 @@ public static class SdkScenes
     /// <summary>Layout units at the foot of the screen kept for the network's banner, which the free side stops above.</summary>
     const float BannerStrip = 96;
 
+    /// <summary>Layout units that the widest promotion banner needs; a narrower free side shows the promotions smaller.</summary>
+    const float LeastPanelWidth = 520;
+
     /// <summary>The free side of the screen, where the promotion banners and icons go.</summary>
     static Panel SdkPanel(DevScreen board)
     {
         var width = board.Root.Size.X - DevBoard.CardWidth - 3 * DevBoard.Margin;
+        var height = ScreenKit.LayoutHeight - DevBoard.Margin - BannerStrip;
+        var scale = MathF.Min(1, width / LeastPanelWidth);
         var panel = ScreenKit.Make("Panel", new Panel { Clips = false }, board.Root, new(1, 1), new(-DevBoard.Margin, -DevBoard.Margin),
-            new(width, ScreenKit.LayoutHeight - DevBoard.Margin - BannerStrip));
+            new(width / scale, height / scale));
         panel.Pivot = new(1, 1);
+        panel.LocalScale = new(scale);
         return panel;
     }
 
