@@ -7,6 +7,7 @@ public static class DeveloperScenes
     {
         Scenes.Register(PropsYard.Definition);
         FiringRange.Register();
+        SdkScenes.Register();
         Scenes.Register(LegacyScene.Definition);
     }
 }

@@ -36,7 +36,7 @@ public static class LegacyScene
     }
 
     // Layout units kept free above the card for the promotion buttons of the menu state.
-    const float PromotionRoom = 150;
+    const float PromotionRoom = 140;
 
     static DevAction[] Actions(AdsTest test) =>
     [
@@ -52,11 +52,11 @@ public static class LegacyScene
         new("Consent dialog", () => ConsentUI.consentUI.OrNull()?.ShowConsent(true, true)),
         new("Privacy policy", () => ConsentUI.consentUI.OrNull()?.ConsentAbout()),
         new("Sample promotions", SamplePromos.Seed),
-        new("List: menu", () => GameManager.SetGameState(GameStateZq.MENU)),
         new("List: play", () => GameManager.SetGameState(GameStateZq.GAMEPLAY)),
         new("List: pause", () => GameManager.SetGameState(GameStateZq.PAUSE)),
         new("List: exit", () => GameManager.SetGameState(GameStateZq.EXIT)),
         new("List: more games", () => GameManager.SetGameState(GameStateZq.MORE)),
+        new("List: menu", () => GameManager.SetGameState(GameStateZq.MENU)),
         new("Clear log", () => LogsZq.logstr = ""),
     ];
 

@@ -31,7 +31,7 @@ public sealed class Ads : AdsFromResume
     /// <summary>Interstitials use the plugin's own fill before the network's.</summary>
     public static bool bShowZqAd = true;
 
-    /// <summary>The show calls tell the plugin the name of the screen they come from.</summary>
+    /// <summary>The interstitial and rewarded calls tell the plugin the name of the screen they come from.</summary>
     public static bool bAnalyticsAdFromScreen;
 
     // Kept from older versions; nothing reads them.
@@ -134,7 +134,7 @@ public sealed class Ads : AdsFromResume
         var plugin = Plugin();
         preTime = Clock.RealTime;
         bAdShowing = true;
-        plugin.CallStatic(method, ScreenName());
+        plugin.CallStatic(method);
     }
 
     static string[] ScreenName() => bAnalyticsAdFromScreen ? [GameR.gameState.ToString()] : [];

@@ -14,7 +14,14 @@ public sealed class LogsZq : Component
     /// <summary>The whole screen in game pixels, taken when the class is first used.</summary>
     public static Rect rect = new(0, 0, Screen.Width, Screen.Height);
 
-    static readonly GuiStyle look = GuiStyle.Label with { Font = Theme.Small, Look = TextLook.Plain with { VerticalAlign = VerticalAlign.Top } };
+    /// <summary>Game pixels of the log's letters on a screen 720 high; they grow and shrink with the screen.</summary>
+    const float LetterSize = 13, DesignHeight = 720;
+
+    static readonly GuiStyle look = GuiStyle.Label with
+    {
+        Font = Theme.Small with { Size = LetterSize * Screen.Height / DesignHeight },
+        Look = TextLook.Plain with { Wraps = true, VerticalAlign = VerticalAlign.Top },
+    };
 
     static string shown = "";
     static int shownLength = -1;
@@ -29,9 +36,20 @@ public sealed class LogsZq : Component
     protected override void OnGuiPass()
     {
         if (shownLength != logstr.Length)
-            (shown, shownLength) = (Tail(logstr, ShownLines), logstr.Length);
+            (shown, shownLength) = (Fitting(), logstr.Length);
         if (shown.Length > 0)
             Gui.Label(new Rect(rect.X + Theme.Spacing, rect.Y + Theme.Spacing, rect.Width - 2 * Theme.Spacing, rect.Height - 2 * Theme.Spacing), shown, look);
+    }
+
+    /// <summary>The newest lines that fit the log's area once wrapped, at most <see cref="ShownLines"/>.</summary>
+    static string Fitting()
+    {
+        var (width, height) = (rect.Width - 2 * Theme.Spacing, rect.Height - 2 * Theme.Spacing);
+        var lines = ShownLines;
+        var tail = Tail(logstr, lines);
+        while (lines > 1 && look.Font.Measure(tail, width).Y > height)
+            tail = Tail(logstr, --lines);
+        return tail;
     }
 
     /// <summary>The last <paramref name="lines"/> lines of the text, without the carriage returns.</summary>

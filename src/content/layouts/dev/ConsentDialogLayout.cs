@@ -4,7 +4,7 @@ namespace ColdBore.Content;
 public static class ConsentDialogLayout
 {
     // Layout units of the card and its parts.
-    const float Width = 600, Height = 320, Inner = Width - 64, CloseSide = 40;
+    const float Width = 600, Height = 300, Inner = Width - 64, CloseSide = 40;
 
     public static ConsentUI Build(SceneObject parent)
     {
@@ -20,7 +20,7 @@ public static class ConsentDialogLayout
                 + "adverts that suit you? You can change this later from the privacy page.",
             Color = Theme.TextDim,
             Look = TextLook.Plain with { Wraps = true, VerticalAlign = VerticalAlign.Top },
-        }, card, new(0.5f, 1), new(0, -84), new(Inner, 96));
+        }, card, new(0.5f, 1), new(0, -96), new(Inner, 84));
         body.Pivot = new(0.5f, 1);
 
         var policy = ScreenKit.Make("About", new Link { Text = "Read our privacy policy", Font = Theme.Small, Color = Theme.Accent }, card, new(0, 0), new(32, 100), new(260, 24));

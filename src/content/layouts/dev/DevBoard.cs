@@ -7,7 +7,7 @@ namespace ColdBore.Content;
 public static class DevBoard
 {
     /// <summary>Layout units: the card's width, the buttons' size and the grid's columns.</summary>
-    public const float CardWidth = 600, ButtonWidth = 176, ButtonHeight = 40, Margin = 24;
+    public const float CardWidth = 600, ButtonWidth = 176, ButtonHeight = 36, Margin = 24;
 
     public const int Columns = 3;
 

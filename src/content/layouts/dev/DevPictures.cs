@@ -36,27 +36,27 @@ public static class DevPictures
     }));
 
     /// <summary>A promotion's button picture: snowy peaks under a sky of the given hue, in a rounded tile.</summary>
-    public static byte[] Icon(float hue) => Paint(96, 96, canvas =>
+    public static byte[] Icon(float hue) => Paint(60, 60, canvas =>
     {
-        canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, 96, 96), 18), antialias: true);
-        Landscape(canvas, 96, 96, hue);
-        using var rim = Stroke(amber, 4);
-        canvas.DrawRoundRect(new SKRect(2, 2, 94, 94), 16, 16, rim);
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, 60, 60), 12), antialias: true);
+        Landscape(canvas, 60, 60, hue);
+        using var rim = Stroke(amber, 3);
+        canvas.DrawRoundRect(new SKRect(1.5f, 1.5f, 58.5f, 58.5f), 11, 11, rim);
     });
 
-    /// <summary>A full-screen promotion: the landscape wide, with a scope's view in the middle.</summary>
-    public static byte[] Poster(float hue) => Paint(420, 260, canvas =>
+    /// <summary>A full-screen promotion, sized for the list's 800-unit screen: the landscape wide, a scope's view on it.</summary>
+    public static byte[] Poster(float hue) => Paint(360, 220, canvas =>
     {
-        canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, 420, 260), 20), antialias: true);
-        Landscape(canvas, 420, 260, hue);
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, 360, 220), 16), antialias: true);
+        Landscape(canvas, 360, 220, hue);
         using var shade = Fill(deep.WithAlpha(120));
-        canvas.DrawRect(0, 200, 420, 60, shade);
+        canvas.DrawRect(0, 172, 360, 48, shade);
         using var bar = Fill(amber);
-        canvas.DrawRoundRect(new SKRect(130, 214, 290, 246), 16, 16, bar);
-        using var lens = Stroke(SKColors.White.WithAlpha(220), 4);
-        canvas.DrawCircle(210, 110, 56, lens);
-        canvas.DrawLine(210, 60, 210, 160, lens);
-        canvas.DrawLine(160, 110, 260, 110, lens);
+        canvas.DrawRoundRect(new SKRect(116, 182, 244, 208), 13, 13, bar);
+        using var lens = Stroke(SKColors.White.WithAlpha(220), 3);
+        canvas.DrawCircle(180, 92, 46, lens);
+        canvas.DrawLine(180, 52, 180, 132, lens);
+        canvas.DrawLine(140, 92, 220, 92, lens);
     });
 
     static void Landscape(SKCanvas canvas, float width, float height, float hue)

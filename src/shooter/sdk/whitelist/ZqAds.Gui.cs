@@ -2,6 +2,8 @@ namespace ColdBore.Shooter;
 
 public sealed partial class ZqAds
 {
+    long shownInFrame = -1;
+
     public void ShowAdsBtn(GameWL gamewl)
     {
         if ((gamewl.texture ?? gameImgTmp) is not { } picture)
@@ -23,8 +25,10 @@ public sealed partial class ZqAds
         var closeSize = gameCloseTmp is { } close ? new Vector2(close.Width, close.Height) : new Vector2(CloseWidth * xScale, CloseHeight * yScale);
         var closeArea = FromTop(left + w - closeSize.X, top, closeSize.X, closeSize.Y);
         var pictureArea = FromTop(left, top, w, h);
-        var closed = Gui.Button(closeArea, "");
-        var opened = Gui.Button(pictureArea, "");
+        // The tap that was under way when the picture came up belongs to what was there before it.
+        var fresh = Clock.Frame == shownInFrame;
+        var closed = Gui.Button(closeArea, "") && !fresh;
+        var opened = Gui.Button(pictureArea, "") && !fresh;
         if (closed)
         {
             preShowTime = Clock.Time;
@@ -65,6 +69,7 @@ public sealed partial class ZqAds
                     bSwitchPage = false;
                     preShowTime = Clock.Time;
                     gamewl.hasShowCount++;
+                    shownInFrame = Clock.Frame;
                 }
                 if (bShowFullAds)
                     ShowAdsFullads(gamewl);
