@@ -35,6 +35,7 @@ public sealed class HubViews : Scenario
             Scenes.Load(MenuScene.SceneName);
             pilot.Step();
         }
+        FirstLaunch.AnswerConsentQuietly(pilot);
         pilot.Wait(1);
     }
 
