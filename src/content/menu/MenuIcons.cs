@@ -61,14 +61,27 @@ public static class MenuIcons
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
             canvas.Save();
             canvas.Scale(area.Width / IconSize, area.Height / IconSize);
-            draw(canvas, line, fill);
-            canvas.Restore();
+            try
+            {
+                draw(canvas, line, fill);
+            }
+            finally
+            {
+                canvas.Restore();
+                foreach (var made in widened)
+                    made.Dispose();
+                widened.Clear();
+            }
         });
 
-    /// <summary>A copy of a stroke at another width; painted once, so the copies are left to the collector.</summary>
+    /// <summary>The copies of strokes made while one icon is drawn, let go when it is done.</summary>
+    static readonly List<SKPaint> widened = [];
+
+    /// <summary>A copy of a stroke at another width, for the icon being drawn.</summary>
     static SKPaint Width(SKPaint line, float width, SKStrokeCap? cap = null)
     {
         var wide = line.Clone();
+        widened.Add(wide);
         wide.StrokeWidth = width;
         wide.StrokeCap = cap ?? line.StrokeCap;
         return wide;

@@ -33,11 +33,11 @@ static class WeaponTabLayout
     static SceneObject Row(Widget list, int index, StoreFps1 store)
     {
         var row = HubKit.Button("WeaponW" + (index + 1), "", null, false, list, new(0, 1), new(0, -index * (RowHeight + RowGap)), new(ListWidth, RowHeight), store.OnClick);
-        ScreenKit.Make("Sprite", new Picture { Texture = Guns.Portrait(Guns.All[index]) }, row, new(0, 0.5f), new(6, 0), new(96, 48));
-        ScreenKit.Text("Name", GunNames.Of(Guns.All[index]), Theme.Button, row, new(0, 0.5f), new(112, 0), new(ListWidth - 200, 24));
-        var price = ScreenKit.Group("Price", row, new(1, 0.5f), new(-12, 0), new(76, 18));
-        HubKit.Icon("Coin", "coin", price, new(0, 0.5f), Vector2.Zero, 14, Theme.Accent);
-        ScreenKit.Text("Price", "", Theme.Small, price, new(1, 0.5f), Vector2.Zero, new(58, 16), HorizontalAlign.Right, Theme.Accent);
+        ScreenKit.Make("Sprite", new Picture { Texture = Guns.Portrait(Guns.All[index]) }, row, new(0, 0.5f), new(6, 0), new(88, 44));
+        ScreenKit.Text("Name", GunNames.Of(Guns.All[index]), Theme.Button, row, new(0, 0.5f), new(104, 0), new(ListWidth - 182, 24));
+        var price = ScreenKit.Group("Price", row, new(1, 0.5f), new(-10, 0), new(62, 18));
+        HubKit.Icon("Coin", "coin", price, new(0, 0.5f), Vector2.Zero, 12, Theme.Accent);
+        ScreenKit.Text("Price", "", Theme.Small, price, new(1, 0.5f), Vector2.Zero, new(46, 16), HorizontalAlign.Right, Theme.Accent);
         var chosen = HubKit.Outline("lock", row);
         HubKit.Marker("Bar", chosen.Get<Widget>()!, new(0, 0.5f), new(-2, 0), new(4, RowHeight - 18));
         chosen.Active = false;
