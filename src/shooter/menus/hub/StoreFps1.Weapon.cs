@@ -7,8 +7,9 @@ public sealed partial class StoreFps1
     const int ClipsPerBuy = 5, TrialAdverts = 2;
 
     /// <summary>Where the promotion icon sits on the hub, from its bottom right corner, and its size.</summary>
-    static readonly Vector2 IconPosition = new(-64, 70);
-    const float IconScale = 1.2f, IconRefresh = 10;
+    // Bottom left, under the weapon list, clear of the tab's buttons.
+    static readonly Vector2 IconPosition = new(60, 54);
+    const float IconScale = 1, IconRefresh = 10;
 
     public Label? wpName;
     public Picture? weapon;

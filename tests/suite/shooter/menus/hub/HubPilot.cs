@@ -7,18 +7,20 @@ static class HubPilot
     public const float Settle = 1;
 
     /// <summary>Launches the game and waits past the loading screen for the main menu.</summary>
-    public static void ToMenu(Pilot pilot, LaunchOptions? options = null)
+    /// <param name="adverts">Whether the local network fills adverts; a test that watches videos needs them.</param>
+    public static void ToMenu(Pilot pilot, LaunchOptions? options = null, LocalAdBehaviour adverts = LocalAdBehaviour.Fail)
     {
         pilot.Launch(options);
-        FirstLaunch.AnswerConsentQuietly(pilot);
+        FirstLaunch.AnswerConsent(pilot, adverts);
         pilot.WaitUntil(() => GameR.gameState == GameState.MENU, 10);
         pilot.Wait(Settle);
+        FirstLaunch.CloseAdvert(pilot);
     }
 
     /// <summary>From the main menu into the hub's weapon tab, by its play button.</summary>
-    public static void ToHub(Pilot pilot, LaunchOptions? options = null)
+    public static void ToHub(Pilot pilot, LaunchOptions? options = null, LocalAdBehaviour adverts = LocalAdBehaviour.Fail)
     {
-        ToMenu(pilot, options);
+        ToMenu(pilot, options, adverts);
         Click(pilot, "PlayBtn");
         pilot.WaitUntil(() => GameR.gameState == GameState.WEAPON, 5);
         pilot.Wait(Settle);
@@ -28,6 +30,6 @@ static class HubPilot
 
     public static int Coins => PlayerRManager.player!.coins;
 
-    /// <summary>What the rewarded manager does when a video has been watched to its end.</summary>
-    public static void WatchVideo() => GameInterface.gameInterface!.Reward(null);
+    /// <summary>Sits through the rewarded video that the last click asked for.</summary>
+    public static void WatchVideo(Pilot pilot) => FirstLaunch.WatchVideo(pilot);
 }

@@ -30,6 +30,7 @@ public class MenuFps1Tests
         var read = Fresh.Get(pilot =>
         {
             pilot.Launch();
+            FirstLaunch.AnswerConsentQuietly(pilot);
             pilot.Step(2);
             var menu = MenuFps1.menuScript!;
             var shop = menu.menuFps1!.Branch().Select(part => part.Get<Button>()).First(button => button?.Owner.Name == "ShopBtn")!;
@@ -53,10 +54,10 @@ public class MenuFps1Tests
     {
         var read = Fresh.Get(pilot =>
         {
-            HubPilot.ToMenu(pilot);
+            HubPilot.ToMenu(pilot, adverts: LocalAdBehaviour.Fill);
             var before = HubPilot.Coins;
             HubPilot.Click(pilot, "GetFreeCoinsBtn");
-            HubPilot.WatchVideo();
+            HubPilot.WatchVideo(pilot);
             return HubPilot.Coins - before;
         });
 

@@ -7,19 +7,22 @@ public class StoreFps1Tests
     {
         var read = Fresh.Get(pilot =>
         {
-            HubPilot.ToHub(pilot);
+            HubPilot.ToHub(pilot, adverts: LocalAdBehaviour.Fill);
             HubPilot.Click(pilot, "WeaponW2");
             HubPilot.Click(pilot, "FreeTry");
+            // The trial's video is skipped: its kind stays stored, unpaid.
+            pilot.WaitUntil(() => AdNetwork.Local!.Showing is not null, 10);
+            FirstLaunch.CloseAdvert(pilot);
             var start = HubPilot.Coins;
             HubPilot.Click(pilot, "ShopBtn");
             pilot.Wait(HubPilot.Settle);
             HubPilot.Click(pilot, "FreeCoinsBtn");
-            HubPilot.WatchVideo();
+            HubPilot.WatchVideo(pilot);
             var afterFree = HubPilot.Coins;
             var trialVideos = GameR.weaponManager!.GetWeapon(1).watchedAds;
             // Kept as it was: a coin video pays the plain reward and its own, twice 2000.
             HubPilot.Click(pilot, "WatchVideoCoinsBtn");
-            HubPilot.WatchVideo();
+            HubPilot.WatchVideo(pilot);
             return (afterFree - start, trialVideos, HubPilot.Coins - afterFree);
         });
 
@@ -31,16 +34,16 @@ public class StoreFps1Tests
     {
         var read = Fresh.Get(pilot =>
         {
-            HubPilot.ToHub(pilot);
+            HubPilot.ToHub(pilot, adverts: LocalAdBehaviour.Fill);
             var player = PlayerRManager.player!;
             var ownedMain = player.curSelectedMainGun;
             HubPilot.Click(pilot, "WeaponW2");
             HubPilot.Click(pilot, "FreeTry");
-            HubPilot.WatchVideo();
+            HubPilot.WatchVideo(pilot);
             var label = StoreFps1.storeScript!.freeTry!.Find("Watch")!.Get<Label>()!.Text;
             var selectedAfterOne = player.curSelectedGun;
             HubPilot.Click(pilot, "FreeTry");
-            HubPilot.WatchVideo();
+            HubPilot.WatchVideo(pilot);
             return (label, selectedAfterOne == (int)GUNS.AWPGOLD, player.curSelectedGun, player.curSelectedMainGun, TryGun.preMainGun == ownedMain);
         });
 
