@@ -21,7 +21,10 @@ public class HubWalkTests
             using var window = pilot.OpenWindow(shots.Path);
             pilot.Launch(new LaunchOptions { Seed = Seed });
             var first = GameR.gameState.ToString();
-            pilot.WaitUntil(() => GameR.gameState == GameState.MENU, 15);
+            pilot.WaitUntil(() => SdkGDPRConsentDialog.Current is not null, 5);
+            pilot.Shot("consent");
+            Buttons.Click(pilot, "BtnClose");
+            FirstLaunch.WaitClosingAdverts(pilot, () => GameR.gameState == GameState.MENU, 15);
             pilot.Wait(HubPilot.Settle);
             pilot.Shot("menu");
             HubPilot.Click(pilot, "PlayBtn");
@@ -38,7 +41,8 @@ public class HubWalkTests
 
             var coinsBefore = PlayerRManager.player!.coins;
             var result = new MatchBot(pilot).Play(MostSeconds);
-            pilot.WaitUntil(() => OverUI.overUIScript?.resultPanel?.Active == true, 15);
+            // The result panel comes up under its interstitial, which the player closes.
+            FirstLaunch.WaitClosingAdverts(pilot, () => OverUI.overUIScript?.resultPanel?.Active == true && AdNetwork.Local!.Showing is null, 30);
             pilot.Wait(HubPilot.Settle);
             pilot.Shot("result");
             var won = (result.Result, GameR.modeManager!.getLevelModeLevel(0), GameR.modeManager.getStars(GameMode.LevelMode, 0, 1));
@@ -49,15 +53,17 @@ public class HubWalkTests
             pilot.WaitUntil(() => GameR.gameState == GameState.PAUSE);
             pilot.Wait(HubPilot.Settle);
             HubPilot.Click(pilot, "Exit");
-            pilot.WaitUntil(() => Scenes.CurrentName == MenuScene.SceneName && GameR.gameState == GameState.WEAPON, 30);
+            FirstLaunch.WaitClosingAdverts(pilot, () => Scenes.CurrentName == MenuScene.SceneName && GameR.gameState == GameState.WEAPON, 30);
             pilot.Shot("back");
             return (first, won, coinsBefore, PlayerRManager.player!.coins, result.Errors);
         }, data.Path);
 
         var saved = Fresh.Get(pilot =>
         {
-            HubPilot.ToMenu(pilot);
-            return (GameR.modeManager!.getLevelModeLevel(0), GameR.modeManager.getStars(GameMode.LevelMode, 0, 1), PlayerRManager.player!.coins);
+            pilot.Launch();
+            pilot.Wait(1);
+            var asked = SdkGDPRConsentDialog.Current is not null;
+            return (GameR.modeManager!.getLevelModeLevel(0), GameR.modeManager.getStars(GameMode.LevelMode, 0, 1), PlayerRManager.player!.coins, asked);
         }, data.Path);
 
         Assert.Equal(("LOADING", 0), (walked.first, walked.Errors));
@@ -65,6 +71,7 @@ public class HubWalkTests
         Assert.Equal(2, walked.won.Item2);
         Assert.InRange(walked.won.Item3, 1, 3);
         Assert.True(walked.Item4 > walked.coinsBefore, "The won match paid no coins.");
-        Assert.Equal((2, walked.won.Item3, walked.Item4), saved);
+        // The consent question was answered on the first launch and is not asked again.
+        Assert.Equal((2, walked.won.Item3, walked.Item4, false), saved);
     }
 }

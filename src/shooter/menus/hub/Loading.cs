@@ -33,7 +33,11 @@ public sealed class Loading : Component
     }
 
     /// <summary>An interstitial first, then the menu.</summary>
-    public void ShowStartAd() => AdsManager.ShowFullAds(HideLoading);
+    public void ShowStartAd()
+    {
+        GameR.bShowedFirstAd = true;
+        AdsManager.ShowFullAds(HideLoading, true);
+    }
 
     public void HideLoading()
     {
