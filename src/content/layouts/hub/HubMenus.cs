@@ -29,6 +29,10 @@ public static class HubMenus
         var briefing = HubDialogs.Briefing(camera, new LevelInfoFps1());
         var exit = HubDialogs.Exit(camera, new ExitFps1());
         var rate = HubDialogs.Rate(camera, new PlayRateFps1());
+        // The weapon offer and the trial of a gun, for the gift button and the return from a match.
+        var offers = new SceneObject("Offers", camera);
+        WeaponOfferLayout.Build(offers);
+        TryGunLayout.Build(offers);
         var loading = LoadingLayout.Build(camera, new Loading());
         var toasts = ScreenKit.Root("Toasts", camera);
         toasts.Depth = 20;
