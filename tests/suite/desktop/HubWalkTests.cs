@@ -53,7 +53,11 @@ public class HubWalkTests
             pilot.WaitUntil(() => GameR.gameState == GameState.PAUSE);
             pilot.Wait(HubPilot.Settle);
             HubPilot.Click(pilot, "Exit");
-            FirstLaunch.WaitClosingAdverts(pilot, () => Scenes.CurrentName == MenuScene.SceneName && GameR.gameState == GameState.WEAPON, 30);
+            // Back in the weapons tab, the weapon offer opens; its close button comes a few seconds later.
+            FirstLaunch.WaitClosingAdverts(pilot, () => Scenes.CurrentName == MenuScene.SceneName && GameR.gameState == GameState.WPRECOMMEND, 30);
+            pilot.WaitUntil(() => Buttons.Showing([]).Any(button => button.Owner.Name == "Close"), 10);
+            Buttons.Click(pilot, "Close");
+            pilot.WaitUntil(() => GameR.gameState == GameState.WEAPON, 5);
             pilot.Shot("back");
             return (first, won, coinsBefore, PlayerRManager.player!.coins, result.Errors);
         }, data.Path);

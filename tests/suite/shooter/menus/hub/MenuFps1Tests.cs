@@ -3,7 +3,7 @@ namespace ColdBore.Tests;
 public class MenuFps1Tests
 {
     [Fact]
-    public void TheFirstMenuWaitsFiveSecondsBehindTheLoadingScreenAndAReturnFromAMatchGoesStraightToTheWeapons()
+    public void TheFirstMenuWaitsFiveSecondsBehindTheLoadingScreenAndAReturnFromAMatchGoesStraightToTheWeaponsAndItsOffer()
     {
         var read = Fresh.Get(pilot =>
         {
@@ -21,7 +21,7 @@ public class MenuFps1Tests
             return (loading, stillLoading, (menu, music), afterLateHide, GameR.gameState.ToString(), Loading.loadScript!.loadObj!.Active);
         });
 
-        Assert.Equal((("LOADING", true), "LOADING", ("MENU", true), "MENU", "WEAPON", false), read);
+        Assert.Equal((("LOADING", true), "LOADING", ("MENU", true), "MENU", "WPRECOMMEND", false), read);
     }
 
     [Fact]
