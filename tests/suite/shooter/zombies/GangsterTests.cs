@@ -113,4 +113,22 @@ public class GangsterTests
 
         Assert.Equal((true, "RandomWalk"), read);
     }
+
+    [Fact]
+    public void AKilledGangsterFallsAndStaysDownOnceItsDeathHasPlayed()
+    {
+        var heads = Fresh.Get(pilot =>
+        {
+            var gangster = ThreeGangsters(pilot, new(0, 0, 18))[0];
+            var head = gangster.Owner.Branch().First(part => part.Tag == "GangsterHead");
+            var standing = head.Position.Y - gangster.Owner.Position.Y;
+            gangster.blood = 0.01f;
+            gangster.ApplyDamage(true);
+            pilot.Wait(6);
+            return (standing, head.Exists() ? head.Position.Y - gangster.Owner.Position.Y : -1);
+        });
+
+        Assert.True(heads.standing > 1.3f, $"the head stood at {heads.standing} m");
+        Assert.InRange(heads.Item2, 0, 0.6f);
+    }
 }
