@@ -48,15 +48,7 @@ public static class HudIcons
     }
 
     static void Add(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
-        atlas.Add(name, new(IconSize, IconSize), (canvas, area) =>
-        {
-            using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-            canvas.Save();
-            canvas.Scale(area.Width / IconSize, area.Height / IconSize);
-            draw(canvas, line, fill);
-            canvas.Restore();
-        });
+        IconPainter.Add(atlas, name, IconSize, IconSize, Stroke, draw);
 
     static void Reload(SKCanvas c, SKPaint line, SKPaint fill)
     {

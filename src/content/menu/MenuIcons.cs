@@ -55,23 +55,11 @@ public static class MenuIcons
     }
 
     static void Add(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
-        atlas.Add(name, new(IconSize, IconSize), (canvas, area) =>
+        IconPainter.Add(atlas, name, IconSize, IconSize, Stroke, draw, () =>
         {
-            using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-            canvas.Save();
-            canvas.Scale(area.Width / IconSize, area.Height / IconSize);
-            try
-            {
-                draw(canvas, line, fill);
-            }
-            finally
-            {
-                canvas.Restore();
-                foreach (var made in widened)
-                    made.Dispose();
-                widened.Clear();
-            }
+            foreach (var made in widened)
+                made.Dispose();
+            widened.Clear();
         });
 
     /// <summary>The copies of strokes made while one icon is drawn, let go when it is done.</summary>

@@ -23,15 +23,7 @@ public static class AdIcons
     }
 
     static void Add(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
-        atlas.Add(name, new(2 * Size, 2 * Size), (canvas, area) =>
-        {
-            using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-            canvas.Save();
-            canvas.Scale(area.Width / Size, area.Height / Size);
-            draw(canvas, line, fill);
-            canvas.Restore();
-        });
+        IconPainter.Add(atlas, name, Size, 2 * Size, Stroke, draw);
 
     static void Close(SKCanvas c, SKPaint line, SKPaint fill)
     {

@@ -55,13 +55,5 @@ public static class PromoIcons
     }
 
     static void Add(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
-        atlas.Add(name, new(Size, Size), (canvas, area) =>
-        {
-            using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-            canvas.Save();
-            canvas.Scale(area.Width / Size, area.Height / Size);
-            draw(canvas, line, fill);
-            canvas.Restore();
-        });
+        IconPainter.Add(atlas, name, Size, Size, Stroke, draw);
 }
