@@ -32,6 +32,9 @@ public static class ClassicArt
             pictures.Add(name, Guns.Portrait(gun));
         // Every gun picture is measured against this one, and all share its size.
         pictures.Add(WeaponUI.ScaleReference, Guns.Portrait(GUNS.AK47));
+        // The maps as they look, the same shots as the store hub's cards.
+        for (var map = 1; map <= Maps.Points.Count; map++)
+            pictures.Add("map" + map, MenuPictures.Map(map));
         pictures.Add("star", HudIcons.Icon("star"));
         pictures.Add("star-empty", HudIcons.Icon("star-empty"));
         return pictures;
@@ -59,11 +62,6 @@ public static class ClassicArt
         made.Add("competive", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Competitive));
         made.Add("elite", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Elite));
         made.Add("zombie 1", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Zombie));
-        for (var map = 1; map <= ClassicMapViews.Count; map++)
-        {
-            var number = map;
-            made.Add("map" + number, MapSize, (c, area) => ClassicMapViews.Paint(c, area, number));
-        }
         return made;
     }
 
