@@ -23,7 +23,7 @@ public class GangsterKnifeQ : GangsterQ
     {
         if (curAnim is null)
             return;
-        SearchTimer();
+        SearchTimer(SearchMin, SearchMax);
         if (findingPlayerCount < SearchesBeforeHeading && !CanSeeTarget(towardPlayer))
             Search();
         else

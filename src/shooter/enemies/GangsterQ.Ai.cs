@@ -6,62 +6,18 @@ public partial class GangsterQ
     const float StandMin = 5.5f, StandMax = 10.5f;
 
     /// <summary>Seconds between the re-picks of a search; from the third on the gangster heads for the player.</summary>
-    const float SearchMin = 3, SearchMax = 5;
+    protected const float SearchMin = 3, SearchMax = 5;
 
     /// <summary>Re-picks of a search way point before the gangster heads straight for the player.</summary>
     protected const int SearchesBeforeHeading = 3;
 
-    protected override void PlayIdleAi()
-    {
-        if (curAnim is null)
-            return;
-        if (CanSeeTarget(towardPlayer))
-        {
-            ChangeRoleState(RoleState.Fighting);
-            RandomDestination();
-        }
-        else
-            HideSomewhere();
-    }
+    protected override void PlayIdleAi() => WaitOrHide(RoleState.Fighting);
 
-    protected void HideSomewhere()
-    {
-        ChangeRoleState(RoleState.Hide);
-        if (hidePoints is { Length: > 0 })
-            destination = Dice.Rules.Pick(hidePoints).Position;
-    }
+    protected override void PlayHideAi() => GoToCover(RoleState.Fighting);
 
-    protected override void PlayHideAi()
-    {
-        if (curAnim is null)
-            return;
-        SetAgentDestination(destination);
-        if (WayPointReached())
-            ChangeRoleState(RoleState.ReadyFight);
-        if (NoObstacle() && !RoleSight.IsMissing(towardPlayer) && RoleSight.InFront(Owner, towardPlayer!))
-        {
-            ChangeRoleState(RoleState.Fighting);
-            RandomDestination();
-        }
-    }
+    protected override void PlayReadyFightAi() => WaitInCover(RoleState.Fighting);
 
-    protected override void PlayReadyFightAi()
-    {
-        if (curAnim is null)
-            return;
-        Stop();
-        if (CanSeeTarget(towardPlayer))
-            ChangeRoleState(RoleState.Fighting);
-    }
-
-    protected override void PlayRandomWalkAi()
-    {
-        SetAgentDestination(destination);
-        if (WayPointReached())
-            RandomDestination();
-        if (CanSeeTarget(towardPlayer))
-            ChangeRoleState(RoleState.Fighting);
-    }
+    protected override void PlayRandomWalkAi() => Wander(RoleState.Fighting);
 
     protected override void PlayFightingAi()
     {
@@ -109,7 +65,7 @@ public partial class GangsterQ
     {
         if (curAnim is null)
             return;
-        SearchTimer();
+        SearchTimer(SearchMin, SearchMax);
         if (findingPlayerCount < SearchesBeforeHeading)
             Search();
         else
@@ -119,23 +75,6 @@ public partial class GangsterQ
             Log.Info("CanSeePlayer");
             findingPlayerCount = 0;
             ChangeRoleState(RoleState.Fighting);
-            RandomDestination();
-        }
-    }
-
-    /// <summary>Every few seconds the search turns to a new way point and counts a re-pick.</summary>
-    protected void SearchTimer()
-    {
-        if (starTime == 0)
-        {
-            starTime = Clock.Time;
-            TIMELONG = Dice.Rules.Range(SearchMin, SearchMax);
-        }
-        if (Clock.Time - starTime >= TIMELONG)
-        {
-            starTime = 0;
-            findingPlayerCount += 1;
-            curAnim = null;
             RandomDestination();
         }
     }
@@ -150,14 +89,4 @@ public partial class GangsterQ
             RandomDestination();
         }
     }
-
-    protected void HeadForPlayer()
-    {
-        if (!RoleSight.IsMissing(playerObj))
-            SetAgentDestination(playerObj!.Position);
-    }
-
-    /// <summary>Across the ground, to where the strider is bound.</summary>
-    protected bool WayPointReached() =>
-        man is not null && Distance2Pos(Owner.Position, man.Destination) <= REACHTARGETDISTANCE;
 }

@@ -8,4 +8,5 @@ public enum KillBook
     BreakBomb,
     HostageRescue,
     Level,
+    Zombie,
 }

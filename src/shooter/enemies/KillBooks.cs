@@ -15,6 +15,7 @@ public static class KillBooks
             case KillBook.BreakBomb: BreakBombModeManager.headshots++; break;
             case KillBook.HostageRescue: HostageRescueModeManager.headshots++; break;
             case KillBook.Level: LevelModeManager.headshots++; break;
+            case KillBook.Zombie: ZombieQModeManager.headshots++; break;
             default: GangsterQModeManager.headshots++; break;
         }
     }
@@ -27,6 +28,7 @@ public static class KillBooks
             case KillBook.BreakBomb: BreakBombModeManager.killedCount++; break;
             case KillBook.HostageRescue: HostageRescueModeManager.killedCount++; break;
             case KillBook.Level: LevelModeManager.killedCount++; break;
+            case KillBook.Zombie: ZombieQModeManager.killedCount++; break;
             default: GangsterQModeManager.killedCount++; break;
         }
     }
@@ -40,6 +42,7 @@ public static class KillBooks
             case KillBook.BreakBomb: BreakBombModeManager.breakBombModeManager?.CheckQGangsters(); break;
             case KillBook.HostageRescue: HostageRescueModeManager.hostageRescueModeManager?.CheckQGangsters(); break;
             case KillBook.Level: LevelModeManager.levelModeManager?.CheckQGangsters(); break;
+            case KillBook.Zombie: ZombieQModeManager.zombieQModeManager?.CheckQZombies(); break;
             default: GangsterQModeManager.gangsterQModeManager?.CheckQGangsters(); break;
         }
     }

@@ -11,72 +11,18 @@ public partial class ZombieQ
     /// <summary>The skill roll: 1 to 99, against <see cref="RoleImp.roleAi"/>.</summary>
     const int SkillRollFrom = 1, SkillRollTo = 100;
 
-    protected override void PlayIdleAi()
-    {
-        if (curAnim is null)
-            return;
-        if (CanSeeTarget(towardPlayer))
-        {
-            ChangeRoleState(RoleState.FindingPlayer);
-            RandomDestination();
-            return;
-        }
-        ChangeRoleState(RoleState.Hide);
-        if (hidePoints is { Length: > 0 })
-            destination = Dice.Rules.Pick(hidePoints).Position;
-    }
+    protected override void PlayIdleAi() => WaitOrHide(RoleState.FindingPlayer);
 
-    protected override void PlayHideAi()
-    {
-        if (curAnim is null)
-            return;
-        SetAgentDestination(destination);
-        if (man is not null && Distance2Pos(Owner.Position, man.Destination) <= REACHTARGETDISTANCE)
-        {
-            Log.Info("PlayHideAi ChangeRoleState");
-            ChangeRoleState(RoleState.ReadyFight);
-        }
-        if (NoObstacle() && !RoleSight.IsMissing(towardPlayer) && RoleSight.InFront(Owner, towardPlayer!))
-        {
-            ChangeRoleState(RoleState.FindingPlayer);
-            RandomDestination();
-        }
-    }
+    protected override void PlayHideAi() => GoToCover(RoleState.FindingPlayer);
 
-    protected override void PlayReadyFightAi()
-    {
-        if (curAnim is null)
-            return;
-        Stop();
-        if (CanSeeTarget(towardPlayer))
-            ChangeRoleState(RoleState.FindingPlayer);
-    }
+    protected override void PlayReadyFightAi() => WaitInCover(RoleState.FindingPlayer);
 
-    protected override void PlayRandomWalkAi()
-    {
-        SetAgentDestination(destination);
-        if (man is not null && Distance2Pos(Owner.Position, man.Destination) <= REACHTARGETDISTANCE)
-            RandomDestination();
-        if (CanSeeTarget(towardPlayer))
-            ChangeRoleState(RoleState.FindingPlayer);
-    }
+    protected override void PlayRandomWalkAi() => Wander(RoleState.FindingPlayer);
 
     protected override void PlayFindingPlayerAi()
     {
-        if (starTime == 0)
-        {
-            starTime = Clock.Time;
-            TIMELONG = Dice.Rules.Range(ChaseMin, ChaseMax);
-        }
-        if (Clock.Time - starTime >= TIMELONG)
-        {
-            starTime = 0;
-            findingPlayerCount += 1;
-            curAnim = null;
-            RandomDestination();
-        }
-        if (!RoleSight.IsMissing(playerObj))
-            SetAgentDestination(playerObj!.Position);
+        SearchTimer(ChaseMin, ChaseMax);
+        HeadForPlayer();
         if (NearTarget(towardPlayer))
         {
             findingPlayerCount = 0;

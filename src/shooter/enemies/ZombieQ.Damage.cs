@@ -7,13 +7,12 @@ public partial class ZombieQ
 
     /// <summary>
     /// Every hit groans and may make the zombie flinch; a living one shows its health, a dead one is counted in the
-    /// zombie mode's totals, or the elite mode's, and bursts at the head.
+    /// zombie mode's totals, or the elite mode's, and bursts at the head. Its own death sound stands for the cry.
     /// </summary>
     protected override void Killed(bool bHitHead)
     {
-        var elite = GameR.modeManager?.curMode == GameMode.EliteMode;
-        var a = GameR.weaponManager?.GetCurSelectWeapon().attackPower ?? 0;
-        blood -= defense * (bHitHead ? a + a : a);
+        var book = GameR.modeManager?.curMode == GameMode.EliteMode ? KillBook.Elite : KillBook.Zombie;
+        var dead = Wound(bHitHead);
         zbSound?.ZombieHitedSound();
         if (Clock.Time - preHitTime > hitTimeInterval)
         {
@@ -21,40 +20,13 @@ public partial class ZombieQ
             preHitTime = Clock.Time;
             hitTimeInterval = Dice.Rules.Range(HitPauseMin, HitPauseMax);
         }
-        if (blood > 0)
+        if (!dead)
         {
             QDT.qdt?.showEnemyBlood(fullBlood > 0 ? blood / fullBlood : 0);
             return;
         }
-
-        RoleDIe();
-        ChangeRoleState(RoleState.Die);
-        blood = 0;
-        if (bHitHead)
-        {
-            QDT.qdt?.ShowHeadShot();
-            if (elite)
-                EliteQModeManager.headshots++;
-            else
-                ZombieQModeManager.headshots++;
-            GameSoundResPlayR.gameSoundResPlayR?.PlayNiceSound();
-        }
-        if (elite)
-            EliteQModeManager.killedCount++;
-        else
-            ZombieQModeManager.killedCount++;
-        QDT.qdt?.showEnemyBlood(0);
-        Owner.Tag = RoleI.DeadTag;
-        if (man is not null)
-        {
-            man.IsStopped = true;
-            man.Remove();
-            man = null;
-        }
-        if (elite)
-            EliteQModeManager.eliteQModeManager?.CheckQAndC();
-        else
-            ZombieQModeManager.zombieQModeManager?.CheckQZombies();
-        GamePlayR.effectsManager?.PlayZombieDieExplosion((headObj ?? Owner).Position);
+        Die(bHitHead, book, keepAgent: false, deathCry: false, onDeath: Burst);
     }
+
+    void Burst() => GamePlayR.effectsManager?.PlayZombieDieExplosion((headObj ?? Owner).Position);
 }
