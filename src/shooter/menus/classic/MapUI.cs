@@ -2,7 +2,8 @@ namespace ColdBore.Shooter;
 
 /// <summary>
 /// The older menu's map choice: a large picture of the shown map that wipes closed and open again when another map is
-/// picked, with the note of a locked map. The match starts from here through the pre-match dialog.
+/// picked, with the note of a locked map. The shown map's button carries the selection mark and its name stands on the
+/// picture, so the choice reads without knowing the maps by sight. The match starts from here through the pre-match dialog.
 /// </summary>
 public sealed class MapUI : Component
 {
@@ -22,6 +23,14 @@ public sealed class MapUI : Component
     public Label? unLockDesc;
     public SceneObject? unlockOneMap;
     public ClassicPictures? pictures;
+
+    /// <summary>The name of the map on the picture, which changes with the picture halfway through the wipe.</summary>
+    public Label? mapTitle;
+
+    /// <summary>The selection mark of each map's button, by map number − 1, and the names of the maps likewise.</summary>
+    public SceneObject?[] selecteds = [];
+
+    public string[] mapTitles = [];
 
     public bool bChange, bOpen, bPress;
 
@@ -64,6 +73,8 @@ public sealed class MapUI : Component
         var owned = mapIndex >= 1 && mapIndex <= maps.maps.Count && maps.maps[mapIndex - 1].isActive();
         MenuText.Show(unLockDesc?.Owner.Parent, !owned);
         MenuText.Show(unlockOneMap, !owned);
+        for (var i = 0; i < selecteds.Length; i++)
+            MenuText.Show(selecteds[i], i == mapIndex - 1);
         if (owned)
             maps.SetCurMapIndex(mapIndex);
         Log.Info("GameR.mapManager.SetCurMapIndex:" + MenuText.Number(maps.curMapIndex1));
@@ -123,6 +134,7 @@ public sealed class MapUI : Component
             if (map.Amount < SwitchBelow)
             {
                 pictures?.Show(map, mapName);
+                ShowTitle();
                 (bChange, bOpen) = (false, true);
             }
         }
@@ -133,6 +145,12 @@ public sealed class MapUI : Component
             if (map.Amount >= 1)
                 (bOpen, bPress) = (false, false);
         }
+    }
+
+    void ShowTitle()
+    {
+        if (mapTitle is not null)
+            mapTitle.Text = mapIndex >= 1 && mapIndex <= mapTitles.Length ? mapTitles[mapIndex - 1] : "";
     }
 
     /// <summary>Opens the pre-match dialog, which loads the match when it closes.</summary>

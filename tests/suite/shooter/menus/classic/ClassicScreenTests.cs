@@ -32,15 +32,21 @@ public class ClassicScreenTests
             ClassicLaunch.Click(pilot, "2Map");
             var during = MapUI.mapIndex;
             pilot.WaitUntil(() => !maps.bPress);
-            var first = (MathF.Round(maps.a, 3), maps.map!.Amount);
+            var first = (MathF.Round(maps.a, 3), maps.map!.Amount, Shown(maps));
             ClassicLaunch.Click(pilot, "1Map");
+            var marked = Shown(maps);
             pilot.WaitUntil(() => !maps.bPress);
-            return (during, first, second: MathF.Round(maps.a, 3), MapUI.mapIndex, GameR.mapManager!.curMapIndex1);
+            return (during, first, second: MathF.Round(maps.a, 3), MapUI.mapIndex, GameR.mapManager!.curMapIndex1, marked, Shown(maps));
         });
 
-        // From a step of 0.01 a wipe closes in 14 steps and opens in 9, leaving 0.05; the next leaves 0.07.
-        Assert.Equal((4, (0.05f, 1f), 0.07f, 1, 1), read);
+        // From a step of 0.01 a wipe closes in 14 steps and opens in 9, leaving 0.05; the next leaves 0.07. A click marks
+        // its button at once; the name on the picture changes with the picture.
+        Assert.Equal((4, (0.05f, 1f, (4, "Steelworks")), 0.07f, 1, 1, (1, "Steelworks"), (1, "Desert Town")), read);
     }
+
+    /// <summary>The map whose button is marked, and the name on the picture.</summary>
+    static (int Marked, string Name) Shown(MapUI maps) =>
+        (Array.FindIndex(maps.selecteds, mark => mark?.Active == true) + 1, maps.mapTitle!.Text);
 
     [Theory]
     [InlineData(4, 1, 3)]
