@@ -134,6 +134,7 @@ public sealed partial class WeaponBehavior
             yield break;
         var hud = PlayUI.playUIScript;
         var entry = GameR.weaponManager?.GetCurSelectWeapon();
+        CancelCalls(HideWp);
         hud?.ShowWp();
         (horizontal, vertical) = (walker!.inputX, walker.inputY);
         var sprinting = walker.sprintActive && (MathF.Abs(walker.inputX) > SprintSkipsReload

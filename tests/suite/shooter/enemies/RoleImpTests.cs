@@ -76,4 +76,25 @@ public class RoleImpTests
 
         Assert.Equal((2, 1f, "Die"), (hits, facing, state));
     }
+
+    [Fact]
+    public void EachFamilyFindsThePlayerByItsOwnTagsAndKeepsItsOwnNodes()
+    {
+        var (first, second) = Fresh.Get(pilot =>
+        {
+            Yard.Open(pilot, new(0, 0, -20));
+            var decoy = new SceneObject("Decoy") { Tag = "Decoy" };
+            RoleImp.playerTag = "Decoy";
+            RoleImp.playerObj = null;
+            RoleI.playerObj = null;
+            var body = new SceneObject("Gangster") { Position = Vector3.Zero };
+            body.Add(new Strider());
+            body.Add(new Gangster());
+            pilot.Step();
+            return (RoleImp.playerObj?.Name, RoleI.playerObj?.Name);
+        });
+
+        // The gangster's lookup fills its own family's node; the terrorists' stays to be found by theirs.
+        Assert.Equal(("Decoy", null), (first, second));
+    }
 }
