@@ -61,6 +61,9 @@ public abstract partial class EnemyRole<TFamily> : Component where TFamily : Ene
     /// <summary>The eyes, from which sight lines start.</summary>
     public SceneObject? headObj;
 
+    /// <summary>Degrees a second that the strider turns the enemy while it is not fighting; a fighter turns by itself.</summary>
+    protected const float WalkingTurnRate = 360;
+
     /// <summary>Metres that a place must move before the path to it is planned again: half a cell of the walking grid.</summary>
     const float Replan = 0.25f;
 
@@ -181,6 +184,13 @@ public abstract partial class EnemyRole<TFamily> : Component where TFamily : Ene
     {
         if (man is not null)
             man.Speed = speed;
+    }
+
+    /// <summary>A fighter turns only by facing the player itself.</summary>
+    protected void SetTurnRateByState()
+    {
+        if (man is not null)
+            man.TurnRate = StateNow == RoleState.Fighting ? 0 : WalkingTurnRate;
     }
 
     /// <summary>Takes the strider off the enemy for good.</summary>

@@ -9,9 +9,6 @@ public partial class GangsterQ : RoleImp
     /// <summary>Rounds in a full clip.</summary>
     public const float ClipSize = 30;
 
-    /// <summary>Degrees a second that the strider turns a gangster that is not fighting; a fighter turns by itself.</summary>
-    const float WalkingTurnRate = 360;
-
     /// <summary>The M4 clips are the AK47's with this after the name, the deaths excepted.</summary>
     const string M4Suffix = "_m";
 
@@ -53,8 +50,8 @@ public partial class GangsterQ : RoleImp
         if (GameR.tmpgameState == GameState.GAMEPLAY)
         {
             UpdateRole();
-            if (roleState != RoleState.Die && man is not null)
-                man.TurnRate = roleState == RoleState.Fighting ? 0 : WalkingTurnRate;
+            if (roleState != RoleState.Die)
+                SetTurnRateByState();
         }
         else if (GameR.gameManager?.bGameOver == true)
         {

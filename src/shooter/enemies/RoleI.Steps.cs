@@ -29,11 +29,4 @@ public partial class RoleI
     /// <summary>Within this many metres of the player, across the ground.</summary>
     protected bool PlayerWithin(float metres) =>
         !RoleSight.IsMissing(playerObj) && Distance2Pos(Owner.Position, playerObj!.Position) <= metres;
-
-    /// <summary>A fighter turns only by facing the player itself.</summary>
-    protected void SetTurnRateByState()
-    {
-        if (man is not null)
-            man.TurnRate = roleState == RoleState.Fighting ? 0 : WalkingTurnRate;
-    }
 }

@@ -14,9 +14,6 @@ public partial class RoleI : EnemyRole<RoleI>
     /// <summary>Metres across the ground that count as arrived: closer than the first family's.</summary>
     const float Reach = 0.5f;
 
-    /// <summary>Degrees a second that the strider turns the enemy while it is not fighting; a fighter turns by itself.</summary>
-    protected const float WalkingTurnRate = 360;
-
     public RoleI() : base(RoleState.None, Reach) { }
 
     /// <summary>Death is final: once dead, every write is ignored.</summary>
