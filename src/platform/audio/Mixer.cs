@@ -44,17 +44,6 @@ public static class Mixer
     /// <returns>How many real samples were there.</returns>
     public static int Read(Span<float> stereo) => ring.Read(stereo);
 
-    internal static int VoiceCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var voice in voices)
-                count += voice.IsFree ? 0 : 1;
-            return count;
-        }
-    }
-
     internal static Voice Start(SoundSource source, Sound clip, float volume, bool isMain, double position)
     {
         var voice = FreeVoice();
