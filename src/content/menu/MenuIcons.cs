@@ -6,7 +6,7 @@ namespace ColdBore.Content;
 /// The drawn icons of the menus, in white for the widgets to tint: 32 game pixels square on a 32-unit grid with
 /// round strokes, like the HUD's, plus the title's emblem. Gear that the HUD already draws is taken from there.
 /// </summary>
-public static class MenuIcons
+public static partial class MenuIcons
 {
     public const float IconSize = 32;
 
@@ -186,110 +186,7 @@ public static class MenuIcons
 
     static void Previous(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Polyline(c, Width(line, 3.4f), new(20, 7), new(11, 16), new(20, 25));
 
-    static void Zombie(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        using var head = new SKPathBuilder();
-        head.MoveTo(8, 14);
-        head.CubicTo(8, 7, 12, 4, 16, 4);
-        head.CubicTo(20, 4, 24, 7, 24, 14);
-        head.LineTo(23, 22);
-        head.LineTo(19, 27);
-        head.LineTo(13, 27);
-        head.LineTo(9, 22);
-        head.Close();
-        Shape.Draw(c, head, line);
-        using var cut = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-        c.DrawOval(new SKRect(11, 13, 15, 17), cut);
-        c.DrawOval(new SKRect(17.5f, 12, 21, 16.5f), cut);
-        IconShapes.Polyline(c, Width(line, 1.8f), new(12.5f, 22), new(14, 20.5f), new(15.5f, 22), new(17, 20.5f), new(18.5f, 22), new(20, 20.5f));
-    }
-
-    static void Bomb(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawCircle(14, 19, 9, fill);
-        c.DrawRect(new SKRect(17.5f, 8, 22.5f, 12), fill);
-        using var fuse = new SKPathBuilder();
-        fuse.MoveTo(20, 8);
-        fuse.QuadTo(22, 3, 26, 5);
-        Shape.Draw(c, fuse, line);
-        c.DrawCircle(27.5f, 4.5f, 1.8f, fill);
-    }
-
-    static void Target(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Target(c, line, fill, new(16, 16), 11.5f, 6.5f, 2);
-
-    static void Glove(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        IconShapes.Polygon(c, line, new(10, 28), new(9, 17), new(5.5f, 13), new(7.5f, 11), new(11, 14), new(11, 6), new(14, 6),
-            new(14, 13), new(14.5f, 4.5f), new(17.5f, 4.5f), new(17.5f, 13), new(18.5f, 5.5f), new(21.5f, 6), new(21, 14),
-            new(22.5f, 8.5f), new(25.5f, 9.5f), new(24, 19), new(22, 28));
-        c.DrawLine(10, 23.5f, 22.5f, 23.5f, line);
-    }
-
-    static void Vest(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        IconShapes.Polygon(c, line, new(10, 4), new(13, 4), new(16, 9), new(19, 4), new(22, 4), new(27, 9), new(25, 14), new(25, 28),
-            new(7, 28), new(7, 14), new(5, 9));
-        c.DrawRoundRect(new SKRect(10, 16, 15, 21), 1, 1, fill);
-        c.DrawRoundRect(new SKRect(17, 16, 22, 21), 1, 1, fill);
-    }
-
-    static void Radar(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawCircle(16, 16, 12, line);
-        c.DrawCircle(16, 16, 6, Width(line, 1.6f));
-        c.DrawLine(16, 16, 24.5f, 7.5f, line);
-        c.DrawCircle(11, 20, 2, fill);
-    }
-
     static void Check(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Polyline(c, Width(line, 3.4f), new(7, 17), new(13, 23), new(25, 9));
 
     static void Cross(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Cross(c, Width(line, 3), 9, 23);
-
-    static void Rounds(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        foreach (var x in (ReadOnlySpan<float>)[8, 16, 24])
-        {
-            using var round = new SKPathBuilder();
-            round.MoveTo(x - 3, 27);
-            round.LineTo(x - 3, 12);
-            round.QuadTo(x, 3, x + 3, 12);
-            round.LineTo(x + 3, 27);
-            round.Close();
-            Shape.Draw(c, round, fill);
-        }
-    }
-
-    /// <summary>A rounded edge alone, for marking a chosen card without covering it.</summary>
-    static void Frame(SKCanvas canvas, SKRect area)
-    {
-        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
-        var inset = area;
-        inset.Inflate(-1.5f, -1.5f);
-        canvas.DrawRoundRect(inset, Theme.Radius + 1, Theme.Radius + 1, edge);
-    }
-
-    /// <summary>White from clear at <paramref name="from"/> to solid at <paramref name="to"/>, eased so that no edge shows.</summary>
-    static void Fade(SKCanvas canvas, SKRect area, SKPoint from, SKPoint to)
-    {
-        SKColor[] colours = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(170), SKColors.White];
-        using var shader = SKShader.CreateLinearGradient(from, to, colours, [0, 0.35f, 0.7f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(area, paint);
-    }
-
-    /// <summary>The title's mark: a scope's reticle over a ring, in white for the accent to tint.</summary>
-    static void Emblem(SKCanvas canvas, SKRect area)
-    {
-        var centre = new SKPoint(area.MidX, area.MidY);
-        var r = area.Width / 2;
-        using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.11f };
-        canvas.DrawCircle(centre, r * 0.82f, ring);
-        using var thin = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.05f, StrokeCap = SKStrokeCap.Round };
-        canvas.DrawCircle(centre, r * 0.5f, thin);
-        IconShapes.Ticks(canvas, thin, centre, r * 0.2f, r);
-        using var dot = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawCircle(centre, r * 0.07f, dot);
-        for (var i = 1; i <= 3; i++)
-            canvas.DrawLine(centre.X - r * 0.06f, centre.Y + r * (0.2f + i * 0.1f), centre.X + r * 0.06f, centre.Y + r * (0.2f + i * 0.1f), thin);
-    }
 }
