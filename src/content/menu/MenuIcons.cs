@@ -6,7 +6,7 @@ namespace ColdBore.Content;
 /// The drawn icons of the menus, in white for the widgets to tint: 32 game pixels square on a 32-unit grid with
 /// round strokes, like the HUD's, plus the title's emblem. Gear that the HUD already draws is taken from there.
 /// </summary>
-public static class MenuIcons
+public static partial class MenuIcons
 {
     public const float IconSize = 32;
 
@@ -75,25 +75,9 @@ public static class MenuIcons
         return wide;
     }
 
-    static void Path(SKCanvas c, SKPaint paint, bool close, params ReadOnlySpan<SKPoint> points)
-    {
-        using var path = new SKPathBuilder();
-        path.MoveTo(points[0]);
-        for (var i = 1; i < points.Length; i++)
-            path.LineTo(points[i]);
-        if (close)
-            path.Close();
-        Shape.Draw(c, path, paint);
-    }
+    static void Play(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Play(c, fill);
 
-    static void Play(SKCanvas c, SKPaint line, SKPaint fill) => Path(c, fill, true, new(10, 6), new(26, 16), new(10, 26));
-
-    static void Cart(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        Path(c, line, false, new(3, 6), new(8, 6), new(11, 21), new(25, 21), new(28, 10), new(9.5f, 10));
-        c.DrawCircle(13, 26, 2.4f, fill);
-        c.DrawCircle(23, 26, 2.4f, fill);
-    }
+    static void Cart(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Cart(c, line, fill);
 
     static void Cog(SKCanvas c, SKPaint line, SKPaint fill)
     {
@@ -134,29 +118,14 @@ public static class MenuIcons
         c.DrawCircle(23, 24, 4, fill);
     }
 
-    static void RateStar(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        Span<SKPoint> points = stackalloc SKPoint[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? 12.5f : 5.2f;
-            var (s, k) = MathF.SinCos(-MathF.PI / 2 + i * MathF.PI / 5);
-            points[i] = new(16 + k * radius, 17 + s * radius);
-        }
-        Path(c, line, true, points);
-    }
+    static void RateStar(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Star(c, line, new(16, 17), 12.5f, 5.2f);
 
-    static void Tiles(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(6, 6), (18, 6), (6, 18), (18, 18)])
-            c.DrawRoundRect(new SKRect(x, y, x + 8, y + 8), 2, 2, fill);
-    }
+    static void Tiles(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Tiles(c, fill, 6, 12, 8, 2);
 
     static void Door(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        Path(c, line, false, new(19, 9), new(19, 5), new(6, 5), new(6, 27), new(19, 27), new(19, 23));
-        c.DrawLine(12, 16, 27, 16, line);
-        Path(c, line, false, new(22, 11), new(27, 16), new(22, 21));
+        IconShapes.Polyline(c, line, new(19, 9), new(19, 5), new(6, 5), new(6, 27), new(19, 27), new(19, 23));
+        IconShapes.Arrow(c, line, new(12, 16), new(27, 16), 5);
     }
 
     static void Shield(SKCanvas c, SKPaint line, SKPaint fill)
@@ -168,24 +137,13 @@ public static class MenuIcons
         shield.CubicTo(10, 24, 6, 18, 6, 8);
         shield.Close();
         Shape.Draw(c, shield, line);
-        Path(c, line, false, new(11.5f, 16), new(15, 19.5f), new(21, 12.5f));
+        IconShapes.Polyline(c, line, new(11.5f, 16), new(15, 19.5f), new(21, 12.5f));
     }
 
-    static void Back(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawLine(7, 16, 25, 16, line);
-        Path(c, line, false, new(14, 8), new(6, 16), new(14, 24));
-    }
+    static void Back(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Arrow(c, line, new(25, 16), new(6, 16), 8);
 
-    static void Padlock(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        using var shackle = new SKPathBuilder();
-        shackle.AddArc(new SKRect(10, 4, 22, 16), 180, 180);
-        Shape.Draw(c, shackle, line);
-        c.DrawLine(10, 10, 10, 14, line);
-        c.DrawLine(22, 10, 22, 14, line);
-        c.DrawRoundRect(new SKRect(7, 14, 25, 28), 3, 3, fill);
-    }
+    static void Padlock(SKCanvas c, SKPaint line, SKPaint fill) =>
+        IconShapes.Padlock(c, line, fill, new SKRect(10, 4, 22, 16), new SKRect(7, 14, 25, 28), 3);
 
     static void Gift(SKCanvas c, SKPaint line, SKPaint fill)
     {
@@ -201,7 +159,7 @@ public static class MenuIcons
     static void Video(SKCanvas c, SKPaint line, SKPaint fill)
     {
         c.DrawRoundRect(new SKRect(4, 7, 28, 25), 4, 4, line);
-        Path(c, fill, true, new(13, 11), new(21, 16), new(13, 21));
+        IconShapes.Polygon(c, fill, new(13, 11), new(21, 16), new(13, 21));
     }
 
     static void MapPin(SKCanvas c, SKPaint line, SKPaint fill)
@@ -224,142 +182,11 @@ public static class MenuIcons
 
     static void Minus(SKCanvas c, SKPaint line, SKPaint fill) => c.DrawLine(7, 16, 25, 16, Width(line, 3.4f));
 
-    static void Next(SKCanvas c, SKPaint line, SKPaint fill) => Path(c, Width(line, 3.4f), false, new(12, 7), new(21, 16), new(12, 25));
+    static void Next(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Polyline(c, Width(line, 3.4f), new(12, 7), new(21, 16), new(12, 25));
 
-    static void Previous(SKCanvas c, SKPaint line, SKPaint fill) => Path(c, Width(line, 3.4f), false, new(20, 7), new(11, 16), new(20, 25));
+    static void Previous(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Polyline(c, Width(line, 3.4f), new(20, 7), new(11, 16), new(20, 25));
 
-    static void Zombie(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        using var head = new SKPathBuilder();
-        head.MoveTo(8, 14);
-        head.CubicTo(8, 7, 12, 4, 16, 4);
-        head.CubicTo(20, 4, 24, 7, 24, 14);
-        head.LineTo(23, 22);
-        head.LineTo(19, 27);
-        head.LineTo(13, 27);
-        head.LineTo(9, 22);
-        head.Close();
-        Shape.Draw(c, head, line);
-        using var cut = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-        c.DrawOval(new SKRect(11, 13, 15, 17), cut);
-        c.DrawOval(new SKRect(17.5f, 12, 21, 16.5f), cut);
-        Path(c, Width(line, 1.8f), false, new(12.5f, 22), new(14, 20.5f), new(15.5f, 22), new(17, 20.5f), new(18.5f, 22), new(20, 20.5f));
-    }
+    static void Check(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Polyline(c, Width(line, 3.4f), new(7, 17), new(13, 23), new(25, 9));
 
-    static void Bomb(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawCircle(14, 19, 9, fill);
-        c.DrawRect(new SKRect(17.5f, 8, 22.5f, 12), fill);
-        using var fuse = new SKPathBuilder();
-        fuse.MoveTo(20, 8);
-        fuse.QuadTo(22, 3, 26, 5);
-        Shape.Draw(c, fuse, line);
-        c.DrawCircle(27.5f, 4.5f, 1.8f, fill);
-    }
-
-    static void Target(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawCircle(16, 16, 11.5f, line);
-        c.DrawCircle(16, 16, 6.5f, line);
-        c.DrawCircle(16, 16, 2, fill);
-    }
-
-    static void Glove(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        using var hand = new SKPathBuilder();
-        hand.MoveTo(10, 28);
-        hand.LineTo(9, 17);
-        hand.LineTo(5.5f, 13);
-        hand.LineTo(7.5f, 11);
-        hand.LineTo(11, 14);
-        hand.LineTo(11, 6);
-        hand.LineTo(14, 6);
-        hand.LineTo(14, 13);
-        hand.LineTo(14.5f, 4.5f);
-        hand.LineTo(17.5f, 4.5f);
-        hand.LineTo(17.5f, 13);
-        hand.LineTo(18.5f, 5.5f);
-        hand.LineTo(21.5f, 6);
-        hand.LineTo(21, 14);
-        hand.LineTo(22.5f, 8.5f);
-        hand.LineTo(25.5f, 9.5f);
-        hand.LineTo(24, 19);
-        hand.LineTo(22, 28);
-        hand.Close();
-        Shape.Draw(c, hand, line);
-        c.DrawLine(10, 23.5f, 22.5f, 23.5f, line);
-    }
-
-    static void Vest(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        Path(c, line, true, new(10, 4), new(13, 4), new(16, 9), new(19, 4), new(22, 4), new(27, 9), new(25, 14), new(25, 28),
-            new(7, 28), new(7, 14), new(5, 9));
-        c.DrawRoundRect(new SKRect(10, 16, 15, 21), 1, 1, fill);
-        c.DrawRoundRect(new SKRect(17, 16, 22, 21), 1, 1, fill);
-    }
-
-    static void Radar(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawCircle(16, 16, 12, line);
-        c.DrawCircle(16, 16, 6, Width(line, 1.6f));
-        c.DrawLine(16, 16, 24.5f, 7.5f, line);
-        c.DrawCircle(11, 20, 2, fill);
-    }
-
-    static void Check(SKCanvas c, SKPaint line, SKPaint fill) => Path(c, Width(line, 3.4f), false, new(7, 17), new(13, 23), new(25, 9));
-
-    static void Cross(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawLine(9, 9, 23, 23, Width(line, 3));
-        c.DrawLine(23, 9, 9, 23, Width(line, 3));
-    }
-
-    static void Rounds(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        foreach (var x in (ReadOnlySpan<float>)[8, 16, 24])
-        {
-            using var round = new SKPathBuilder();
-            round.MoveTo(x - 3, 27);
-            round.LineTo(x - 3, 12);
-            round.QuadTo(x, 3, x + 3, 12);
-            round.LineTo(x + 3, 27);
-            round.Close();
-            Shape.Draw(c, round, fill);
-        }
-    }
-
-    /// <summary>A rounded edge alone, for marking a chosen card without covering it.</summary>
-    static void Frame(SKCanvas canvas, SKRect area)
-    {
-        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f };
-        var inset = area;
-        inset.Inflate(-1.5f, -1.5f);
-        canvas.DrawRoundRect(inset, Theme.Radius + 1, Theme.Radius + 1, edge);
-    }
-
-    /// <summary>White from clear at <paramref name="from"/> to solid at <paramref name="to"/>, eased so that no edge shows.</summary>
-    static void Fade(SKCanvas canvas, SKRect area, SKPoint from, SKPoint to)
-    {
-        SKColor[] colours = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(170), SKColors.White];
-        using var shader = SKShader.CreateLinearGradient(from, to, colours, [0, 0.35f, 0.7f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(area, paint);
-    }
-
-    /// <summary>The title's mark: a scope's reticle over a ring, in white for the accent to tint.</summary>
-    static void Emblem(SKCanvas canvas, SKRect area)
-    {
-        var centre = new SKPoint(area.MidX, area.MidY);
-        var r = area.Width / 2;
-        using var ring = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.11f };
-        canvas.DrawCircle(centre, r * 0.82f, ring);
-        using var thin = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.05f, StrokeCap = SKStrokeCap.Round };
-        canvas.DrawCircle(centre, r * 0.5f, thin);
-        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
-            canvas.DrawLine(centre.X + dx * r * 0.2f, centre.Y + dy * r * 0.2f, centre.X + dx * r, centre.Y + dy * r, thin);
-        using var dot = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawCircle(centre, r * 0.07f, dot);
-        for (var i = 1; i <= 3; i++)
-            canvas.DrawLine(centre.X - r * 0.06f, centre.Y + r * (0.2f + i * 0.1f), centre.X + r * 0.06f, centre.Y + r * (0.2f + i * 0.1f), thin);
-    }
+    static void Cross(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Cross(c, Width(line, 3), 9, 23);
 }

@@ -15,25 +15,12 @@ public static class RangeIcons
     static Atlas Make()
     {
         var atlas = new Atlas("range");
-        atlas.Add("knife", new(HudIcons.IconSize, HudIcons.IconSize), (canvas, area) =>
+        IconPainter.Add(atlas, "knife", Grid, HudIcons.IconSize, Stroke, static (canvas, line, fill) =>
         {
-            using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-            canvas.Save();
-            canvas.Scale(area.Width / Grid, area.Height / Grid);
-            using var blade = new SKPathBuilder();
-            blade.MoveTo(27, 5);
-            blade.LineTo(13.5f, 15.5f);
-            blade.LineTo(16.5f, 18.5f);
-            blade.Close();
-            Shape.Draw(canvas, blade, line);
+            IconShapes.Polygon(canvas, line, new(27, 5), new(13.5f, 15.5f), new(16.5f, 18.5f));
             canvas.DrawLine(11, 15, 17, 21, line);
-            using var grip = new SKPathBuilder();
-            grip.MoveTo(13, 19);
-            grip.LineTo(6, 26);
-            Shape.Draw(canvas, grip, line);
+            IconShapes.Polyline(canvas, line, new(13, 19), new(6, 26));
             canvas.DrawCircle(6, 26, 1.8f, fill);
-            canvas.Restore();
         });
         return atlas;
     }

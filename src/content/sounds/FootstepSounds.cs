@@ -3,8 +3,6 @@ namespace ColdBore.Content;
 /// <summary>Footsteps, heel then toe, on sand, wood and metal; each variation differs a little in timing and pitch.</summary>
 public static class FootstepSounds
 {
-    public const int Variations = 3;
-
     const float Length = 0.32f;
 
     /// <summary>Grains crunching under the heel and again under the toe.</summary>

@@ -13,7 +13,6 @@ public static class RangeSounds
     static readonly Lazy<Sound[]> slashes = new(() => [Slash(0).ToSound("knife-slash-1"), Slash(1).ToSound("knife-slash-2")]);
     static readonly Lazy<Sound> swish = new(() => Swish().ToSound("knife-swish"));
     static readonly Lazy<Sound> pin = new(() => Pin().ToSound("grenade-pin"));
-    static readonly Lazy<Sound> toss = new(() => Toss().ToSound("grenade-throw"));
     static readonly Lazy<Sound> boltBack = new(() => BoltHalf(back: true).ToSound("bolt-back"));
     static readonly Lazy<Sound> boltForward = new(() => BoltHalf(back: false).ToSound("bolt-forward"));
     static readonly Lazy<Sound> spinDown = new(() => SpinDown().ToSound("rotary-spin-down"));
@@ -25,7 +24,6 @@ public static class RangeSounds
     public static Sound[] KnifeSlashes => slashes.Value;
     public static Sound KnifeSwish => swish.Value;
     public static Sound GrenadePin => pin.Value;
-    public static Sound GrenadeThrow => toss.Value;
     public static Sound BoltBack => boltBack.Value;
     public static Sound BoltForward => boltForward.Value;
     public static Sound RotarySpinDown => spinDown.Value;
@@ -64,13 +62,6 @@ public static class RangeSounds
         .Resize(0.4f)
         .Reverb(0.2f, 0.12f, 0.4f)
         .Finish(-3);
-
-    /// <summary>The arm coming over and the lever springing off.</summary>
-    static Signal Toss() => Signal.Layer(
-            (Whoosh(0.35f, 1200, 95), 0, 0.8f),
-            (Knocks.Metal(2300, 96, 0.04f).Full(), 0.3f, 0.5f))
-        .Reverb(0.3f, 0.1f, 0.5f)
-        .Finish(-4);
 
     /// <summary>Half a bolt's working: up and back to the stop, or forward and locked down.</summary>
     static Signal BoltHalf(bool back) => Signal.Layer(

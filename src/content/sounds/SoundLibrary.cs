@@ -81,8 +81,7 @@ public static class SoundLibrary
     public const string Ak47MagazineOut = "magazine-out-AK47";
     public const string Ak47MagazineIn = "magazine-in-AK47";
 
-    // The menu's bank: its plain button is the interface's click, its back button the match's.
-    public const string MenuButton = InterfaceClick;
+    // The menu's bank; its plain buttons play the interface's click.
     public const string Upgrade = "menu-upgrade";
     public const string BuyBullets = "menu-buy-bullets";
     public const string Equip = "menu-equip";

@@ -7,10 +7,4 @@ public enum Comparison
     Less,
     Equals,
     NotEqual,
-
-    /// <summary>A bool or trigger that is on.</summary>
-    If,
-
-    /// <summary>A bool or trigger that is off.</summary>
-    IfNot,
 }

@@ -8,8 +8,6 @@ public sealed record GraphCondition(int Parameter, Comparison Comparison, float 
         Comparison.Greater => value > Value,
         Comparison.Less => value < Value,
         Comparison.Equals => value == Value,
-        Comparison.NotEqual => value != Value,
-        Comparison.If => value != 0,
-        _ => value == 0,
+        _ => value != Value,
     };
 }

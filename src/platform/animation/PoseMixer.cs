@@ -9,9 +9,6 @@ sealed class PoseMixer(SceneObject root)
 {
     const int Missing = -1;
 
-    // Weights that should sum to 1 come out a hair below it.
-    const float FullWeight = 0.999f;
-
     readonly List<PoseChannel> channels = [];
     readonly Dictionary<Clip, int[]> bindings = [];
 
@@ -30,13 +27,16 @@ sealed class PoseMixer(SceneObject root)
     public void BeginFrame()
     {
         foreach (var channel in channels)
-            channel.HasRotation = channel.HasPosition = false;
+            channel.Rotation.Driven = channel.Position.Driven = false;
     }
 
     public void BeginLayer()
     {
         foreach (var channel in channels)
-            channel.RotationWeight = channel.PositionWeight = 0;
+        {
+            channel.Rotation.BeginLayer();
+            channel.Position.BeginLayer();
+        }
     }
 
     /// <summary>Adds a clip's pose at a moment in seconds, with a weight.</summary>
@@ -51,21 +51,9 @@ sealed class PoseMixer(SceneObject root)
                 continue;
             var (track, channel) = (clip.Tracks[i], channels[binding[i]]);
             if (track.Rotations is { Length: > 0 })
-            {
-                var rotation = KeySampling.Rotation(track, time);
-                channel.RotationWeight += weight;
-                channel.Rotation = channel.RotationWeight == weight
-                    ? rotation
-                    : Quaternion.Slerp(channel.Rotation, rotation, weight / channel.RotationWeight);
-            }
+                channel.Rotation.Add(KeySampling.Rotation(track, time), weight);
             if (track.Positions is { Length: > 0 })
-            {
-                var position = KeySampling.Position(track, time);
-                channel.PositionWeight += weight;
-                channel.Position = channel.PositionWeight == weight
-                    ? position
-                    : Vector3.Lerp(channel.Position, position, weight / channel.PositionWeight);
-            }
+                channel.Position.Add(KeySampling.Position(track, time), weight);
         }
     }
 
@@ -82,29 +70,8 @@ sealed class PoseMixer(SceneObject root)
         {
             if (mask is not null && !mask.Contains(channel.Path))
                 continue;
-
-            if (channel.RotationWeight > 0)
-            {
-                var rotation = channel.RotationWeight < 1
-                    ? Quaternion.Slerp(channel.RestRotation, channel.Rotation, channel.RotationWeight)
-                    : channel.Rotation;
-                var below = channel.HasRotation ? channel.FinalRotation : channel.RestRotation;
-                channel.FinalRotation = layerWeight >= 1 ? rotation : Slerp(below, rotation, layerWeight);
-                channel.HasRotation = layerWeight > 0 || channel.HasRotation;
-                if (isFirst && channel.RotationWeight >= FullWeight && layerWeight >= 1)
-                    channel.RestRotation = rotation;
-            }
-            if (channel.PositionWeight > 0)
-            {
-                var position = channel.PositionWeight < 1
-                    ? Vector3.Lerp(channel.RestPosition, channel.Position, channel.PositionWeight)
-                    : channel.Position;
-                var below = channel.HasPosition ? channel.FinalPosition : channel.RestPosition;
-                channel.FinalPosition = layerWeight >= 1 ? position : Lerp(below, position, layerWeight);
-                channel.HasPosition = layerWeight > 0 || channel.HasPosition;
-                if (isFirst && channel.PositionWeight >= FullWeight && layerWeight >= 1)
-                    channel.RestPosition = position;
-            }
+            channel.Rotation.EndLayer(layerWeight, isFirst);
+            channel.Position.EndLayer(layerWeight, isFirst);
         }
     }
 
@@ -115,10 +82,10 @@ sealed class PoseMixer(SceneObject root)
         {
             if (channel.Target.IsDestroyed)
                 continue;
-            if (channel.HasRotation)
-                channel.Target.LocalRotation = Quaternion.Normalize(channel.FinalRotation);
-            if (channel.HasPosition)
-                channel.Target.LocalPosition = channel.FinalPosition;
+            if (channel.Rotation.Driven)
+                channel.Target.LocalRotation = Quaternion.Normalize(channel.Rotation.Final);
+            if (channel.Position.Driven)
+                channel.Target.LocalPosition = channel.Position.Final;
         }
     }
 

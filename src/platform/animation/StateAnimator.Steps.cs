@@ -43,17 +43,8 @@ public sealed partial class StateAnimator
         if (found is null && !run.InTransition)
             found = First(from.Transitions, run, from, skipping: LayerRun.None);
         run.CheckedTime = run.Time;
-        if (found is null)
-            return;
-
-        // Indexed rather than enumerated, as an enumerator of a read-only list is garbage every frame.
-        for (var i = 0; i < found.Conditions.Count; i++)
-        {
-            var parameter = found.Conditions[i].Parameter;
-            if (Graph.Parameters[parameter].Kind == ParameterKind.Trigger)
-                values[parameter] = 0;
-        }
-        run.Enter(found);
+        if (found is not null)
+            run.Enter(found);
     }
 
     GraphTransition? First(IReadOnlyList<GraphTransition> transitions, LayerRun run, GraphState from, int skipping)

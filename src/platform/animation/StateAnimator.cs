@@ -27,13 +27,9 @@ public sealed partial class StateAnimator : Component
 
     public void SetInt(string name, int value) => Set(name, value);
     public void SetFloat(string name, float value) => Set(name, value);
-    public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
-    public void SetTrigger(string name) => Set(name, 1);
-    public void ResetTrigger(string name) => Set(name, 0);
 
     public int GetInt(string name) => (int)Get(name);
     public float GetFloat(string name) => Get(name);
-    public bool GetBool(string name) => Get(name) != 0;
 
     /// <summary>The base layer always counts in full; the others are laid over it by their weights.</summary>
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Clamp01(weight);
@@ -49,8 +45,6 @@ public sealed partial class StateAnimator : Component
 
     /// <summary>During a transition, the state that the layer is entering; otherwise the current one.</summary>
     public StateInfo NextState(int layer) => Info(layers[layer], layers[layer].State, layers[layer].Time);
-
-    public bool IsInTransition(int layer) => layers[layer].InTransition;
 
     /// <summary>Jumps into a state by its short or full name, from its start, without a blend.</summary>
     public void Play(string state, int layer = 0)

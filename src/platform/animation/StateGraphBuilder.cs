@@ -19,10 +19,8 @@ public sealed class StateGraphBuilder
     readonly List<GraphParameter> parameters = [];
     readonly List<LayerDraft> layers = [];
 
-    public StateGraphBuilder Int(string name, int value = 0) => Parameter(name, ParameterKind.Int, value);
-    public StateGraphBuilder Float(string name, float value = 0) => Parameter(name, ParameterKind.Float, value);
-    public StateGraphBuilder Bool(string name, bool value = false) => Parameter(name, ParameterKind.Bool, value ? 1 : 0);
-    public StateGraphBuilder Trigger(string name) => Parameter(name, ParameterKind.Trigger, 0);
+    public StateGraphBuilder Int(string name, int value = 0) => Parameter(name, value);
+    public StateGraphBuilder Float(string name, float value = 0) => Parameter(name, value);
 
     /// <param name="mask">The bone paths that this layer drives, such as "Hips/Spine"; none for all.</param>
     public StateGraphBuilder Layer(string name, float weight = 1, IEnumerable<string>? mask = null)
@@ -95,9 +93,9 @@ public sealed class StateGraphBuilder
         ? CurrentLayer.Transitions[^1]
         : throw new InvalidOperationException("Add a transition first.");
 
-    StateGraphBuilder Parameter(string name, ParameterKind kind, float value)
+    StateGraphBuilder Parameter(string name, float value)
     {
-        parameters.Add(new GraphParameter(name, kind, value));
+        parameters.Add(new GraphParameter(name, value));
         return this;
     }
 

@@ -26,16 +26,10 @@ public static class Mixer
     static readonly float[] block = new float[RingFrames * Channels];
     static readonly MixRing ring = new(RingFrames * Channels);
     static readonly Limiter limiter = new(SampleRate);
-    static readonly float[] groupVolumes = [.. Enum.GetValues<SoundGroup>().Select(_ => 1f)];
 
     // Output frames that real time has earned but that have not been rendered yet, below one.
     static double owed;
     static long startCount;
-
-    public static float GetVolume(SoundGroup group) => groupVolumes[(int)group];
-
-    /// <summary>0..1, over every source of the group.</summary>
-    public static void SetVolume(SoundGroup group, float volume) => groupVolumes[(int)group] = Clamp01(volume);
 
     /// <summary>
     /// Takes the oldest rendered samples, interleaved left and right, and fills what is not there yet with silence.
@@ -43,17 +37,6 @@ public static class Mixer
     /// </summary>
     /// <returns>How many real samples were there.</returns>
     public static int Read(Span<float> stereo) => ring.Read(stereo);
-
-    internal static int VoiceCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var voice in voices)
-                count += voice.IsFree ? 0 : 1;
-            return count;
-        }
-    }
 
     internal static Voice Start(SoundSource source, Sound clip, float volume, bool isMain, double position)
     {
@@ -104,7 +87,7 @@ public static class Mixer
     {
         if (hearing is null || voice.Source is not { Mute: false } source)
             return (0, 0);
-        var level = voice.Volume * source.Volume * groupVolumes[(int)source.Group] * Hearing.MasterVolume;
+        var level = voice.Volume * source.Volume * Hearing.MasterVolume;
         return Placing.Gains(source, hearing, level);
     }
 

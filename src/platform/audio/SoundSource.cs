@@ -51,8 +51,6 @@ public sealed class SoundSource : Component
     /// <summary>Silences the source while its sounds go on keeping time.</summary>
     public bool Mute { get; set; }
 
-    public SoundGroup Group { get; set; }
-
     /// <summary>The main clip is playing and not paused.</summary>
     public bool IsPlaying => Main is { IsPaused: false };
 

@@ -15,8 +15,6 @@ public static class Navigation
     // A point this close to a floor counts as on it, for reachability.
     const float OnFloor = 1;
 
-    const int RandomTries = 30;
-
     static WalkGrid? grid;
     static PathFinder? finder;
 
@@ -71,25 +69,6 @@ public static class Navigation
         var start = grid.Nearest(from, OnFloor);
         var goal = grid.Nearest(to, OnFloor);
         return start >= 0 && goal >= 0 && grid.Region[start] == grid.Region[goal];
-    }
-
-    /// <summary>A floor point within <paramref name="radius"/> metres of <paramref name="near"/> that can be walked to from it.</summary>
-    public static bool RandomPoint(Vector3 near, float radius, Dice dice, out Vector3 point)
-    {
-        point = near;
-        if (grid is null || Start(near) is not (var start and >= 0))
-            return false;
-        for (var i = 0; i < RandomTries; i++)
-        {
-            var offset = dice.InBall().Flat * radius;
-            var floor = grid.Nearest(near + offset, grid.Settings.Cell, grid.Region[start]);
-            if (floor >= 0 && (grid.Floors[floor] - near).Flat.Length() <= radius)
-            {
-                point = grid.Floors[floor];
-                return true;
-            }
-        }
-        return false;
     }
 
     /// <summary>The ground height under a point, on the floor nearest its height within a step.</summary>

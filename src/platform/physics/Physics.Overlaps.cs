@@ -24,18 +24,6 @@ public static partial class Physics
         return results.Count;
     }
 
-    public static bool CheckSphere(Vector3 centre, float radius, LayerMask mask, bool triggersToo = false)
-    {
-        var ball = SupportPrimitives.CreateSphere(radius);
-        Gather(centre.ToJitter(), JQuaternion.Identity, new(radius), mask, triggersToo, null);
-        foreach (var proxy in near)
-        {
-            if (proxy is RigidBodyShape shape && Touches(ball, centre.ToJitter(), JQuaternion.Identity, shape))
-                return true;
-        }
-        return false;
-    }
-
     /// <param name="bottom">The middle of the lower end's ball.</param>
     /// <param name="top">The middle of the upper end's ball.</param>
     public static bool CheckCapsule(Vector3 bottom, Vector3 top, float radius, LayerMask mask) =>

@@ -33,14 +33,10 @@ public abstract class Component
     public void StopSequences(string? name = null) => Scheduler.StopSequences(this, name);
 
     /// <summary>Calls after a delay in game time, even if the object has been deactivated meanwhile.</summary>
-    public void CallAfter(float seconds, Action call) => Scheduler.Call(this, call, seconds, 0);
-
-    public void CallEvery(float firstDelay, float interval, Action call) => Scheduler.Call(this, call, firstDelay, interval);
+    public void CallAfter(float seconds, Action call) => Scheduler.Call(this, call, seconds);
 
     /// <summary>Cancels this component's delayed calls of that method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => Scheduler.CancelCalls(this, call);
-
-    public bool IsCallPending(Action call) => Scheduler.IsPending(this, call);
 
     /// <summary>Takes this component off its object at once.</summary>
     public void Remove()

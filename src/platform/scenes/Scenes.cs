@@ -12,9 +12,6 @@ public static class Scenes
 
     public static string CurrentName => current?.Name ?? "";
 
-    /// <summary>The loaded scene's place in the order of registration.</summary>
-    public static int CurrentIndex => current is null ? -1 : known.IndexOf(current);
-
     public static IEnumerable<string> Names => known.Select(scene => scene.Name);
 
     public static void Register(SceneDefinition scene) => known.Add(scene);

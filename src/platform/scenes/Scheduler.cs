@@ -32,17 +32,14 @@ static class Scheduler
         }
     }
 
-    public static void Call(Component owner, Action call, float delay, float interval) =>
-        calls.Add(new DelayedCall(owner, call, interval) { Due = Clock.ExactTime + delay });
+    public static void Call(Component owner, Action call, float delay) =>
+        calls.Add(new DelayedCall(owner, call) { Due = Clock.ExactTime + delay });
 
     public static void CancelCalls(Component owner, Action? call)
     {
         foreach (var delayed in calls)
             delayed.IsOver |= delayed.Owner == owner && (call is null || delayed.Call == call);
     }
-
-    public static bool IsPending(Component owner, Action call) =>
-        calls.Exists(delayed => !delayed.IsOver && delayed.Owner == owner && delayed.Call == call);
 
     public static void Resume(Moment now)
     {
@@ -58,7 +55,7 @@ static class Scheduler
         calls.RemoveAll(static call => call.IsOver);
     }
 
-    sealed class DelayedCall(Component owner, Action call, float interval)
+    sealed class DelayedCall(Component owner, Action call)
     {
         public Component Owner => owner;
         public Action Call => call;
@@ -70,8 +67,7 @@ static class Scheduler
             if (IsOver || Clock.ExactTime < Due)
                 return;
 
-            IsOver = interval <= 0;
-            Due = Math.Max(Due + interval, Clock.ExactTime);
+            IsOver = true;
             try
             {
                 call();

@@ -19,8 +19,6 @@ public class Grid : Widget
     /// <summary>Grows or shrinks the grid to hold its cells.</summary>
     public bool FitsCells { get; set; }
 
-    public int CellCount => cells.Count;
-
     public void Relayout()
     {
         cells.Clear();

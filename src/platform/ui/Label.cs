@@ -45,9 +45,6 @@ public class Label : Widget
     /// <summary>Prints a number the same in every locale.</summary>
     public void SetNumber(double value, string format = "0") => Text = Font.Number(value, format);
 
-    /// <summary>Sizes the rectangle to the text on one line, plus a margin in pixels around it.</summary>
-    public void FitToText(float margin = 0) => Size = Font.Measure(Text) + new Vector2(2 * margin);
-
     internal override void Paint(in Placement place, Rect clip, Color tint)
     {
         if (Text.Length == 0)

@@ -20,13 +20,6 @@ public class Picture : Widget
     /// <summary>Uses the sprite's borders, so that its corners keep their size.</summary>
     public bool Sliced { get; set; } = true;
 
-    /// <summary>Sizes the rectangle to the sprite's own size.</summary>
-    public void FitToSprite()
-    {
-        if (Sprite is { } sprite)
-            Size = sprite.Size;
-    }
-
     internal override void Paint(in Placement place, Rect clip, Color tint) => Draw(Sprite, Texture, Look, Sliced, place, clip, tint);
 
     internal static void Draw(Sprite? sprite, Texture? texture, SpriteLook look, bool sliced, in Placement place, Rect clip, Color tint)

@@ -1,37 +1,12 @@
 namespace ColdBore.Shooter;
 
 /// <summary>A box of spare clips for one gun, taken with the use key while that gun has room for them.</summary>
-public sealed class AmmoPickup : Component
+public sealed class AmmoPickup : GunPickup
 {
-    const float CueVolume = 0.75f;
-
-    public SceneObject? weaponObj, myTransform;
-
-    /// <summary>The slot of the gun that the clips are for.</summary>
-    public int weaponNumber;
-
-    public bool removeOnUse = true;
-    public Sound? pickupSound, fullSound;
     public int ammoToAdd = 1;
 
-    PlayerWeapons? weapons;
-
-    protected override void OnStart()
-    {
-        myTransform = Owner;
-        weapons = Entrant.WeaponRoot?.GetBelow<PlayerWeapons>();
-        weaponObj = null;
-        if (weapons is null)
-            return;
-        foreach (var slot in weapons.weaponOrder)
-        {
-            if (slot?.Get<WeaponBehavior>() is { } gun && gun.weaponNumber == weaponNumber)
-            {
-                weaponObj = slot;
-                break;
-            }
-        }
-    }
+    /// <summary>The first inventory on the weapon root or below it.</summary>
+    protected override PlayerWeapons? Inventory(SceneObject root) => root.GetBelow<PlayerWeapons>();
 
     public void PickUpItem()
     {
@@ -41,11 +16,11 @@ public sealed class AmmoPickup : Component
         if (clips < gun.maxAmmo)
         {
             GunAmmo.Set(gun, weapons, Math.Min(clips + ammoToAdd, gun.maxAmmo));
-            SoundAt.Play(pickupSound, Owner.Position, CueVolume);
+            Cue(pickupSound);
             if (removeOnUse)
                 Owner.Destroy();
         }
         else
-            SoundAt.Play(fullSound, Owner.Position, CueVolume);
+            Cue(fullSound);
     }
 }

@@ -4,37 +4,12 @@ namespace ColdBore.Shooter;
 /// A gun lying about, taken with the use key. A gun already held takes a clip's worth of spare rounds from it instead;
 /// at the weapon limit one held gun is given up to make room.
 /// </summary>
-public sealed class WeaponPickup : Component
+public sealed class WeaponPickup : GunPickup
 {
-    const float CueVolume = 0.75f;
-
-    public SceneObject? weaponObj, myTransform;
-
-    /// <summary>The slot of the gun lying here.</summary>
-    public int weaponNumber;
-
     public int weaponToDrop;
-    public bool removeOnUse = true;
-    public Sound? pickupSound, fullSound;
 
-    PlayerWeapons? weapons;
-
-    protected override void OnStart()
-    {
-        myTransform = Owner;
-        weapons = Entrant.WeaponRoot?.Get<PlayerWeapons>();
-        weaponObj = null;
-        if (weapons is null)
-            return;
-        foreach (var slot in weapons.weaponOrder)
-        {
-            if (slot?.Get<WeaponBehavior>() is { } gun && gun.weaponNumber == weaponNumber)
-            {
-                weaponObj = slot;
-                break;
-            }
-        }
-    }
+    /// <summary>The inventory on the weapon root itself.</summary>
+    protected override PlayerWeapons? Inventory(SceneObject root) => root.Get<PlayerWeapons>();
 
     public void PickUpItem()
     {
@@ -45,7 +20,7 @@ public sealed class WeaponPickup : Component
             var clips = GunAmmo.Get(gun, weapons);
             if (clips >= gun.maxAmmo || !removeOnUse || gun.meleeSwingDelay != 0)
             {
-                SoundAt.Play(fullSound, Owner.Position, CueVolume);
+                Cue(fullSound);
                 return;
             }
             GunAmmo.Set(gun, weapons, Math.Min(clips + gun.bulletsPerClip, gun.maxAmmo));
@@ -59,7 +34,7 @@ public sealed class WeaponPickup : Component
             weapons.StartSequence(weapons.SelectWeapon(gun.weaponNumber), nameof(PlayerWeapons.SelectWeapon));
             weapons.UpdateTotalWeapons();
         }
-        SoundAt.Play(pickupSound, Owner.Position, CueVolume);
+        Cue(pickupSound);
         if (removeOnUse)
             Owner.Destroy();
     }

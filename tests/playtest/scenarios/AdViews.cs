@@ -76,22 +76,12 @@ public sealed class AdViews : Scenario
     {
         var options = new LaunchOptions { ScreenWidth = width, ScreenHeight = height };
         var name = "adverts" + launches++;
-        if (launches == 1)
-            Launcher.Prepare(options with { DataFolder = pilot.DataFolder });
-        else
-            App.Start(options with { DataFolder = Path.Combine(pilot.DataFolder, name) });
-        Scenes.Register(new SceneDefinition(name, Build));
-        Scenes.Load(name);
-        pilot.Step(3);
+        ViewLaunch.Start(pilot, options, name, launches == 1, Build);
     }
 
     static void Build()
     {
-        DesertTown.Definition.Build();
-        var camera = Scene.Find("Camera")?.Get<Camera>() ?? throw new InvalidOperationException("the town has no camera");
-        var gate = DesertTown.Lookouts[0];
-        camera.Owner.Position = gate.Position;
-        camera.Owner.Angles = gate.Angles;
+        ViewLaunch.TownFromGate();
         new SceneObject("Game").Add(new GameR());
     }
 }

@@ -47,7 +47,7 @@ public sealed class FigureViews : Scenario
 
         foreach (var (shot, clip, share) in poses)
         {
-            Hold(player, clip, share);
+            SandStage.Hold(player, clip, share);
             pilot.Step(2);
             Look(camera, new(0.3f, 1.5f, 3.2f));
             pilot.Step();
@@ -60,7 +60,7 @@ public sealed class FigureViews : Scenario
         // The walk seen from the side, in even steps through one cycle.
         for (var frame = 0; frame < StripFrames; frame++)
         {
-            Hold(player, FigureClips.Walk, (float)frame / StripFrames);
+            SandStage.Hold(player, FigureClips.Walk, (float)frame / StripFrames);
             Look(camera, new(3.4f, 1.1f, 0));
             pilot.Step(2);
             pilot.Shot($"soldier-walk-strip-{frame}");
@@ -101,7 +101,7 @@ public sealed class FigureViews : Scenario
                 if (clip == "")
                     continue;
                 foreach (var player in line)
-                    Hold(player, clip, share);
+                    SandStage.Hold(player, clip, share);
                 pilot.Step(2);
                 camera.Position = new(0.6f, 1.7f, 3.4f + templates.Length * 0.9f);
                 camera.LookAt(new(0, 0.9f, 0));
@@ -114,27 +114,12 @@ public sealed class FigureViews : Scenario
         }
     }
 
-    static void Hold(ClipPlayer player, string clip, float share)
-    {
-        player.Play(clip);
-        player[clip].Speed = 0;
-        player[clip].NormalizedTime = share;
-    }
-
-    static void Look(SceneObject camera, Vector3 from)
-    {
-        camera.Position = from;
-        camera.LookAt(new(0, 0.95f, 0));
-    }
+    /// <summary>From there at the soldier's chest.</summary>
+    static void Look(SceneObject camera, Vector3 from) => SandStage.Look(camera, from, new(0, 0.95f, 0));
 
     static (SceneObject Soldier, SceneObject Camera) Build()
     {
-        var camera = new SceneObject("Camera");
-        camera.Add(new Camera { FieldOfView = 40 });
-        var ground = new SceneObject("Ground");
-        var sand = new MeshBuilder { Color = Color.Hex(0xB9A27A) };
-        sand.Box(new(0, -0.05f, 0), new(30, 0.1f, 30));
-        ground.Add(new Model(sand.ToMesh(), Material.Plain) { IsScenery = true });
+        var camera = SandStage.Build();
         return (Soldier.Template.Create(Vector3.Zero), camera);
     }
 }

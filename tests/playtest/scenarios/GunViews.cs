@@ -36,7 +36,7 @@ public sealed class GunViews : Scenario
                 var player = clip == GunClips.Sprint ? held.Sprinting : held.Handling;
                 if (clip != GunClips.Sprint)
                     held.Sprinting.Stop();
-                Hold(player, clip, share);
+                SandStage.Hold(player, clip, share);
                 if (pose == "fire")
                     held.Flash.Owner.Send(nameof(FlashOnShoot.Shoot));
                 pilot.Step(2);
@@ -44,7 +44,7 @@ public sealed class GunViews : Scenario
             }
             // The hands and the gun from the right, turned in front of the eye, to judge the grip.
             held.Sprinting.Stop();
-            Hold(held.Handling, GunClips.Neutral, 0);
+            SandStage.Hold(held.Handling, GunClips.Neutral, 0);
             var turn = Quaternion.FromAngles(0, SideTurn, 0);
             held.Owner.LocalRotation = turn;
             held.Owner.LocalPosition = sideView - turn * GunClips.HipPlace(held.Frame);
@@ -88,13 +88,6 @@ public sealed class GunViews : Scenario
             pilot.Step(2);
             pilot.Shot($"gun-{gun}-portrait");
         }
-    }
-
-    static void Hold(ClipPlayer player, string clip, float share)
-    {
-        player.Play(clip);
-        player[clip].Speed = 0;
-        player[clip].NormalizedTime = share;
     }
 
     /// <summary>Sand to the horizon with a few crates for scale, the world's camera at eye height, and the gun camera on it.</summary>

@@ -39,63 +39,49 @@ public sealed class HubViews : Scenario
         pilot.Wait(1);
     }
 
+    /// <summary>The buttons clicked in turn from the weapon tab, each with the shot of what it shows.</summary>
+    static readonly (string Button, string Shot)[] Tour =
+    [
+        ("WeaponW2", "hub-weapons-locked"), ("ShopBtn", "hub-shop"), ("SettingBtn", "hub-settings"), ("rankBtn", "hub-rank"),
+        ("LevelBtn", "hub-level-zombies"), ("02BreakBombBtn", "hub-level-missions"),
+    ];
+
     static void Visit(Pilot pilot, string size)
     {
         pilot.Shot("hub-loading" + size);
         pilot.WaitUntil(() => GameR.gameState == GameState.MENU, 10);
         PlayerRManager.player!.setCoins(12_480);
-        pilot.Wait(Settle);
-        pilot.Shot("hub-menu" + size);
+        Settled(pilot, "hub-menu" + size);
 
         var store = StoreFps1.storeScript!;
         Click(pilot, "PlayBtn");
         pilot.WaitUntil(() => GameR.gameState == GameState.WEAPON);
-        pilot.Wait(Settle);
-        pilot.Shot("hub-weapons" + size);
-        Click(pilot, "WeaponW2");
-        pilot.Wait(Settle);
-        pilot.Shot("hub-weapons-locked" + size);
-        Click(pilot, "ShopBtn");
-        pilot.Wait(Settle);
-        pilot.Shot("hub-shop" + size);
-        Click(pilot, "SettingBtn");
-        pilot.Wait(Settle);
-        pilot.Shot("hub-settings" + size);
-        Click(pilot, "rankBtn");
-        pilot.Wait(Settle);
-        pilot.Shot("hub-rank" + size);
-
-        Click(pilot, "LevelBtn");
-        pilot.Wait(Settle);
-        pilot.Shot("hub-level-zombies" + size);
-        Click(pilot, "02BreakBombBtn");
-        pilot.Wait(Settle);
-        pilot.Shot("hub-level-missions" + size);
+        Settled(pilot, "hub-weapons" + size);
+        foreach (var (button, shot) in Tour)
+        {
+            Click(pilot, button);
+            Settled(pilot, shot + size);
+        }
         GameR.modeManager!.curMode = GameMode.CompetitiveMode;
         store.ShowLevel(false);
-        pilot.Wait(Settle);
-        pilot.Shot("hub-level-competitive" + size);
+        Settled(pilot, "hub-level-competitive" + size);
 
         MapFps1.mapScript!.ShowMap();
-        pilot.Wait(Settle);
-        pilot.Shot("hub-maps" + size);
+        Settled(pilot, "hub-maps" + size);
         Click(pilot, "Map3");
         pilot.Wait(Settle);
 
         ExitFps1.exitScript!.ShowExit(true);
-        pilot.Wait(Settle);
-        pilot.Shot("hub-exit" + size);
+        Settled(pilot, "hub-exit" + size);
         Click(pilot, "Close");
         pilot.Wait(Settle);
 
         PlayRateFps1.playRateScript!.ShowPlayRate();
-        pilot.Wait(Settle);
-        pilot.Shot("hub-rate" + size);
+        Settled(pilot, "hub-rate" + size);
         Click(pilot, "Close22");
 
         store.ShowProgressUI();
-        pilot.Wait(Settle);
-        pilot.Shot("hub-loading-mission" + size);
+        Settled(pilot, "hub-loading-mission" + size);
         store.loadToPlay!.PlayHide();
 
         // The briefing starts its match's load at once; held in the briefing's state, the load never lets go, and
@@ -105,6 +91,13 @@ public sealed class HubViews : Scenario
         GameR.gameState = GameState.LEVELINFO;
         pilot.Wait(0.5f);
         pilot.Shot("hub-briefing" + size);
+    }
+
+    /// <summary>Lets the fades and slides settle, then takes the shot.</summary>
+    static void Settled(Pilot pilot, string shot)
+    {
+        pilot.Wait(Settle);
+        pilot.Shot(shot);
     }
 
     /// <summary>Clicks the shown button of that name with the pointer, where the player sees it.</summary>

@@ -18,32 +18,21 @@ public sealed class ObjectiveViews : Scenario
             animator.Play(shot);
             pilot.Wait(seconds);
             animator.Speed = 0;
-            Look(camera, new(0.4f, 1.4f, 3.4f), new(0, 0.8f, 0));
+            SandStage.Look(camera, new(0.4f, 1.4f, 3.4f), new(0, 0.8f, 0));
             pilot.Step();
             pilot.Shot($"hostage-{shot}");
-            Look(camera, new(-2.2f, 1.3f, -2.4f), new(0, 0.8f, 0));
+            SandStage.Look(camera, new(-2.2f, 1.3f, -2.4f), new(0, 0.8f, 0));
             pilot.Step();
             pilot.Shot($"hostage-{shot}-back");
         }
-        Look(camera, bomb.Position + new Vector3(0.5f, 0.7f, 0.9f), bomb.Position + new Vector3(0, 0.15f, 0));
+        SandStage.Look(camera, bomb.Position + new Vector3(0.5f, 0.7f, 0.9f), bomb.Position + new Vector3(0, 0.15f, 0));
         pilot.Step(3);
         pilot.Shot("bomb");
     }
 
-    static void Look(SceneObject camera, Vector3 from, Vector3 at)
-    {
-        camera.Position = from;
-        camera.LookAt(at);
-    }
-
     static (SceneObject, SceneObject, SceneObject) Build()
     {
-        var camera = new SceneObject("Camera");
-        camera.Add(new Camera { FieldOfView = 40 });
-        var ground = new SceneObject("Ground");
-        var sand = new MeshBuilder { Color = Color.Hex(0xB9A27A) };
-        sand.Box(new(0, -0.05f, 0), new(30, 0.1f, 30));
-        ground.Add(new Model(sand.ToMesh(), Material.Plain) { IsScenery = true });
+        var camera = SandStage.Build();
         return (Hostages.Hostage.Create(Vector3.Zero), Bombs.Bomb.Create(new Vector3(6, 0, 0)), camera);
     }
 }

@@ -79,14 +79,7 @@ public sealed class PromoViews : Scenario
     static void Start(Pilot pilot, int width, int height, int run)
     {
         var options = new LaunchOptions { ScreenWidth = width, ScreenHeight = height };
-        var name = "promo" + run;
-        if (run == 0)
-            Launcher.Prepare(options with { DataFolder = pilot.DataFolder });
-        else
-            App.Start(options with { DataFolder = Path.Combine(pilot.DataFolder, name) });
-        Scenes.Register(new SceneDefinition(name, Build));
-        Scenes.Load(name);
-        pilot.Step(3);
+        ViewLaunch.Start(pilot, options, "promo" + run, run == 0, Build);
     }
 
     /// <summary>A slate screen with the game's state and the dialogs, as a match has them.</summary>

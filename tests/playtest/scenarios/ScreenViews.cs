@@ -67,13 +67,7 @@ public sealed class ScreenViews : Scenario
     {
         var options = new LaunchOptions { ScreenWidth = width, ScreenHeight = height, UsesTouch = touch };
         var name = "screens" + scenes++;
-        if (scenes == 1)
-            Launcher.Prepare(options with { DataFolder = pilot.DataFolder });
-        else
-            App.Start(options with { DataFolder = Path.Combine(pilot.DataFolder, name) });
-        Scenes.Register(new SceneDefinition(name, Build));
-        Scenes.Load(name);
-        pilot.Step(3);
+        ViewLaunch.Start(pilot, options, name, scenes == 1, Build);
 
         GameR.modeManager!.curMode = GameMode.HostageRescue;
         HostageRescueModeManager.hostageRescueModeManager!.CreateQGangsters();
@@ -90,11 +84,7 @@ public sealed class ScreenViews : Scenario
 
     static void Build()
     {
-        DesertTown.Definition.Build();
-        var camera = Scene.Find("Camera")?.Get<Camera>() ?? throw new InvalidOperationException("the town has no camera");
-        var gate = DesertTown.Lookouts[0];
-        camera.Owner.Position = gate.Position;
-        camera.Owner.Angles = gate.Angles;
+        ViewLaunch.TownFromGate();
 
         // Two gunmen up the street and a hostage in the square, for the minimap.
         new SceneObject("Gunman") { Tag = "Gangsters", Position = new(-2, 0, -22) };

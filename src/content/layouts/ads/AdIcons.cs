@@ -25,11 +25,7 @@ public static class AdIcons
     static void Add(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
         IconPainter.Add(atlas, name, Size, 2 * Size, Stroke, draw);
 
-    static void Close(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawLine(9, 9, 23, 23, line);
-        c.DrawLine(23, 9, 9, 23, line);
-    }
+    static void Close(SKCanvas c, SKPaint line, SKPaint fill) => IconShapes.Cross(c, line, 9, 23);
 
     static void Mug(SKCanvas c, SKPaint line, SKPaint fill)
     {
@@ -42,45 +38,21 @@ public static class AdIcons
 
     static void Lamp(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var shade = new SKPathBuilder();
-        shade.MoveTo(10, 5);
-        shade.LineTo(22, 5);
-        shade.LineTo(26, 14);
-        shade.LineTo(6, 14);
-        shade.Close();
-        Shape.Draw(c, shade, fill);
+        IconShapes.Polygon(c, fill, new(10, 5), new(22, 5), new(26, 14), new(6, 14));
         c.DrawLine(16, 14, 16, 25, line);
         c.DrawLine(9, 27, 23, 27, line);
     }
 
     static void Boot(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var boot = new SKPathBuilder();
-        boot.MoveTo(9, 4);
-        boot.LineTo(17, 4);
-        boot.LineTo(17, 16);
-        boot.LineTo(26, 20);
-        boot.LineTo(27, 26);
-        boot.LineTo(7, 26);
-        boot.Close();
-        Shape.Draw(c, boot, line);
+        IconShapes.Polygon(c, line, new(9, 4), new(17, 4), new(17, 16), new(26, 20), new(27, 26), new(7, 26));
         c.DrawLine(7, 22, 27, 22, line);
         c.DrawLine(12, 9, 17, 9, line);
     }
 
     static void Bottle(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var bottle = new SKPathBuilder();
-        bottle.MoveTo(13, 3);
-        bottle.LineTo(19, 3);
-        bottle.LineTo(19, 9);
-        bottle.LineTo(23, 14);
-        bottle.LineTo(23, 28);
-        bottle.LineTo(9, 28);
-        bottle.LineTo(9, 14);
-        bottle.LineTo(13, 9);
-        bottle.Close();
-        Shape.Draw(c, bottle, line);
+        IconShapes.Polygon(c, line, new(13, 3), new(19, 3), new(19, 9), new(23, 14), new(23, 28), new(9, 28), new(9, 14), new(13, 9));
         c.DrawRect(new SKRect(11, 17, 21, 23), fill);
     }
 }

@@ -56,30 +56,18 @@ public static class ClassicArt
         Gear(made, "radar", ClassicGearIcons.Radar);
         Gear(made, "LevelLock", ClassicGearIcons.Padlock);
         Gear(made, "shield", ClassicGearIcons.Shield);
-        made.Add("shield-small", new(HudIcons.IconSize, HudIcons.IconSize), (c, area) => Draw(c, area, ClassicGearIcons.Shield));
+        IconPainter.Add(made, "shield-small", Units, HudIcons.IconSize, Stroke, ClassicGearIcons.Shield);
         // A ring round a card's edge, open in the middle, to mark the chosen card without covering it.
         made.Add("frame", new(32, 32), (c, area) => Shapes.RoundedPanel(c, SKRect.Inflate(area, -1.5f, -1.5f), Theme.Radius, Color.Clear, Color.White, 2.5f), Borders.All(Theme.Radius + 3));
-        made.Add("competive", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Competitive));
-        made.Add("elite", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Elite));
-        made.Add("zombie 1", new(EmblemSize, EmblemSize), (c, area) => Draw(c, area, ClassicGearIcons.Zombie));
+        IconPainter.Add(made, "competive", Units, EmblemSize, Stroke, ClassicGearIcons.Competitive);
+        IconPainter.Add(made, "elite", Units, EmblemSize, Stroke, ClassicGearIcons.Elite);
+        IconPainter.Add(made, "zombie 1", Units, EmblemSize, Stroke, ClassicGearIcons.Zombie);
         return made;
     }
 
     static void Gear(Atlas atlas, string name, Action<SKCanvas, SKPaint, SKPaint> draw) =>
-        atlas.Add(name, new(GearSize, GearSize), (c, area) => Draw(c, area, draw));
+        IconPainter.Add(atlas, name, Units, GearSize, Stroke, draw);
 
     /// <summary>Grid units of every drawing, whatever its size, and the width of a stroke in them.</summary>
     const float Units = 48, Stroke = 3;
-
-    /// <summary>Draws on a 48-unit grid stretched over the sprite, in white for the widget to tint.</summary>
-    static void Draw(SKCanvas canvas, SKRect area, Action<SKCanvas, SKPaint, SKPaint> draw)
-    {
-        using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-        canvas.Save();
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / Units, area.Height / Units);
-        draw(canvas, line, fill);
-        canvas.Restore();
-    }
 }

@@ -14,27 +14,9 @@ static class ClassicGearIcons
 
     public static void Glove(SKCanvas c, SKPaint line, SKPaint fill, int tier)
     {
-        using var hand = new SKPathBuilder();
-        hand.MoveTo(14, 38);
-        hand.LineTo(12, 22);
-        hand.LineTo(8, 15);
-        hand.LineTo(11, 13);
-        hand.LineTo(16, 19);
-        hand.LineTo(16, 7);
-        hand.LineTo(20, 7);
-        hand.LineTo(21, 18);
-        hand.LineTo(22, 5);
-        hand.LineTo(26, 5);
-        hand.LineTo(26, 18);
-        hand.LineTo(28, 7);
-        hand.LineTo(32, 7);
-        hand.LineTo(31, 19);
-        hand.LineTo(34, 11);
-        hand.LineTo(38, 12);
-        hand.LineTo(34, 30);
-        hand.LineTo(33, 38);
-        hand.Close();
-        Shape.Draw(c, hand, line);
+        IconShapes.Polygon(c, line, new(14, 38), new(12, 22), new(8, 15), new(11, 13), new(16, 19), new(16, 7), new(20, 7),
+            new(21, 18), new(22, 5), new(26, 5), new(26, 18), new(28, 7), new(32, 7), new(31, 19), new(34, 11), new(38, 12),
+            new(34, 30), new(33, 38));
         c.DrawLine(14, 33, 33, 33, line);
         if (tier >= 2)
             c.DrawRoundRect(new SKRect(17, 21, 31, 27), 2, 2, fill);
@@ -43,20 +25,8 @@ static class ClassicGearIcons
 
     public static void Vest(SKCanvas c, SKPaint line, SKPaint fill, int tier)
     {
-        using var vest = new SKPathBuilder();
-        vest.MoveTo(16, 5);
-        vest.LineTo(20, 5);
-        vest.LineTo(24, 11);
-        vest.LineTo(28, 5);
-        vest.LineTo(32, 5);
-        vest.LineTo(33, 14);
-        vest.LineTo(39, 18);
-        vest.LineTo(38, 39);
-        vest.LineTo(10, 39);
-        vest.LineTo(9, 18);
-        vest.LineTo(15, 14);
-        vest.Close();
-        Shape.Draw(c, vest, line);
+        IconShapes.Polygon(c, line, new(16, 5), new(20, 5), new(24, 11), new(28, 5), new(32, 5), new(33, 14), new(39, 18),
+            new(38, 39), new(10, 39), new(9, 18), new(15, 14));
         c.DrawLine(24, 14, 24, 39, line);
         for (var i = 0; i < Math.Min(tier, 2); i++)
         {
@@ -70,40 +40,17 @@ static class ClassicGearIcons
 
     public static void Grenade(SKCanvas c, SKPaint line, SKPaint fill, int tier)
     {
-        c.DrawOval(new SKRect(12, 15, 36, 40), line);
-        c.DrawRect(new SKRect(19, 9, 29, 15), fill);
-        c.DrawLine(29, 11, 38, 6, line);
-        c.DrawCircle(37, 12, 3, line);
-        c.DrawLine(15, 27.5f, 33, 27.5f, line);
+        IconShapes.Grenade(c, line, fill, new SKRect(12, 15, 36, 40), new SKSize(10, 6), new(29, 11), new(38, 6), new(37, 12), 3);
         if (tier >= 2)
             c.DrawLine(24, 16, 24, 39, line);
         Pips(c, fill, tier);
     }
 
-    public static void Kit(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        c.DrawRoundRect(new SKRect(7, 13, 41, 39), 4, 4, line);
-        c.DrawLine(18, 13, 18, 8, line);
-        c.DrawLine(30, 13, 30, 8, line);
-        c.DrawLine(18, 8, 30, 8, line);
-        c.DrawRect(new SKRect(21.5f, 18, 26.5f, 34), fill);
-        c.DrawRect(new SKRect(16, 23.5f, 32, 28.5f), fill);
-    }
+    public static void Kit(SKCanvas c, SKPaint line, SKPaint fill) =>
+        IconShapes.MedicalCase(c, line, fill, new SKRect(7, 13, 41, 39), 4, handleHalfWidth: 6, handleHeight: 5, crossLength: 16, crossThickness: 5);
 
-    public static void Decoy(SKCanvas c, SKPaint line, SKPaint fill)
-    {
-        using var gem = new SKPathBuilder();
-        gem.MoveTo(24, 12);
-        gem.LineTo(31, 24);
-        gem.LineTo(24, 36);
-        gem.LineTo(17, 24);
-        gem.Close();
-        Shape.Draw(c, gem, fill);
-        using var waves = new SKPathBuilder();
-        waves.AddArc(new SKRect(6, 6, 42, 42), -40, 80);
-        waves.AddArc(new SKRect(6, 6, 42, 42), 140, 80);
-        Shape.Draw(c, waves, line);
-    }
+    public static void Decoy(SKCanvas c, SKPaint line, SKPaint fill) =>
+        IconShapes.Decoy(c, line, fill, new(24, 24), 7, 12, new SKRect(6, 6, 42, 42));
 
     public static void Radar(SKCanvas c, SKPaint line, SKPaint fill)
     {
@@ -128,13 +75,8 @@ static class ClassicGearIcons
 
     public static void Padlock(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var shackle = new SKPathBuilder();
-        shackle.AddArc(new SKRect(15, 8, 33, 26), 180, 180);
-        Shape.Draw(c, shackle, line);
-        c.DrawLine(15, 17, 15, 22, line);
-        c.DrawLine(33, 17, 33, 22, line);
-        c.DrawRoundRect(new SKRect(11, 21, 37, 41), 3, 3, fill);
-        using var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+        IconShapes.Padlock(c, line, fill, new SKRect(15, 8, 33, 26), new SKRect(11, 21, 37, 41), 3);
+        using var cut = IconShapes.Eraser();
         c.DrawCircle(24, 29, 3, cut);
         c.DrawRect(new SKRect(22.8f, 29, 25.2f, 35), cut);
     }
@@ -142,54 +84,28 @@ static class ClassicGearIcons
     /// <summary>The competitive mode: a reticle over the target's rings.</summary>
     public static void Competitive(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        c.DrawCircle(24, 24, 15, line);
-        c.DrawCircle(24, 24, 7, line);
-        c.DrawLine(24, 3, 24, 14, line);
-        c.DrawLine(24, 34, 24, 45, line);
-        c.DrawLine(3, 24, 14, 24, line);
-        c.DrawLine(34, 24, 45, 24, line);
-        c.DrawCircle(24, 24, 2, fill);
+        IconShapes.Target(c, line, fill, new(24, 24), 15, 7, 2);
+        IconShapes.Ticks(c, line, new(24, 24), 10, 21);
     }
 
     /// <summary>The elite mode: three chevrons under a star.</summary>
     public static void Elite(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var star = new SKPathBuilder();
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? 9f : 4f;
-            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            var point = new SKPoint(24 + radius * MathF.Cos(angle), 13 + radius * MathF.Sin(angle));
-            if (i == 0)
-                star.MoveTo(point);
-            else
-                star.LineTo(point);
-        }
-        star.Close();
-        Shape.Draw(c, star, fill);
+        IconShapes.Star(c, fill, new(24, 13), 9, 4);
         for (var i = 0; i < 3; i++)
-        {
-            using var chevron = new SKPathBuilder();
-            chevron.MoveTo(11, 25 + i * 6);
-            chevron.LineTo(24, 32 + i * 6);
-            chevron.LineTo(37, 25 + i * 6);
-            Shape.Draw(c, chevron, line);
-        }
+            IconShapes.Chevron(c, line, new(24, 32 + i * 6), 13, 7);
     }
 
     /// <summary>The zombie mode: a cracked skull.</summary>
     public static void Zombie(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var skull = new SKPathBuilder();
-        skull.AddCircle(24, 20, 15);
-        skull.AddRect(new SKRect(15, 26, 33, 40));
-        Shape.Draw(c, skull, fill);
-        using var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+        IconShapes.Skull(c, fill, new(24, 20), 15, new SKRect(15, 26, 33, 40));
+        using var cut = IconShapes.Eraser();
         c.DrawCircle(18, 22, 4.5f, cut);
         c.DrawCircle(30, 22, 4.5f, cut);
         c.DrawRect(new SKRect(21, 34, 23, 40), cut);
         c.DrawRect(new SKRect(25, 34, 27, 40), cut);
-        using var crack = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+        using var crack = IconShapes.Eraser(2);
         c.DrawLine(24, 5, 21, 11, crack);
         c.DrawLine(21, 11, 26, 15, crack);
     }

@@ -14,43 +14,19 @@ public static class PromoIcons
     static Atlas Make()
     {
         var atlas = new Atlas("promo");
-        Add(atlas, "close", static (c, line, _) =>
-        {
-            c.DrawLine(9, 9, 23, 23, line);
-            c.DrawLine(23, 9, 9, 23, line);
-        });
+        Add(atlas, "close", static (c, line, _) => IconShapes.Cross(c, line, 9, 23));
         Add(atlas, "download", static (c, line, _) =>
         {
-            c.DrawLine(16, 5, 16, 20, line);
-            c.DrawLine(10, 14, 16, 20, line);
-            c.DrawLine(22, 14, 16, 20, line);
+            IconShapes.Arrow(c, line, new(16, 5), new(16, 20), 6);
             c.DrawLine(7, 26, 25, 26, line);
         });
         Add(atlas, "exit", static (c, line, _) =>
         {
-            c.DrawLine(13, 6, 6, 6, line);
-            c.DrawLine(6, 6, 6, 26, line);
-            c.DrawLine(6, 26, 13, 26, line);
-            c.DrawLine(12, 16, 26, 16, line);
-            c.DrawLine(21, 11, 26, 16, line);
-            c.DrawLine(21, 21, 26, 16, line);
+            IconShapes.Polyline(c, line, new(13, 6), new(6, 6), new(6, 26), new(13, 26));
+            IconShapes.Arrow(c, line, new(12, 16), new(26, 16), 5);
         });
-        Add(atlas, "games", static (c, _, fill) =>
-        {
-            c.DrawRoundRect(5, 5, 10, 10, 2.5f, 2.5f, fill);
-            c.DrawRoundRect(17, 5, 10, 10, 2.5f, 2.5f, fill);
-            c.DrawRoundRect(5, 17, 10, 10, 2.5f, 2.5f, fill);
-            c.DrawRoundRect(17, 17, 10, 10, 2.5f, 2.5f, fill);
-        });
-        Add(atlas, "play", static (c, _, fill) =>
-        {
-            using var path = new SKPathBuilder();
-            path.MoveTo(10, 6);
-            path.LineTo(26, 16);
-            path.LineTo(10, 26);
-            path.Close();
-            Shape.Draw(c, path, fill);
-        });
+        Add(atlas, "games", static (c, _, fill) => IconShapes.Tiles(c, fill, 5, 12, 10, 2.5f));
+        Add(atlas, "play", static (c, _, fill) => IconShapes.Play(c, fill));
         return atlas;
     }
 

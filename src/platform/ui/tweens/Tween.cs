@@ -43,13 +43,6 @@ public abstract class Tween : Component
         Apply(Curves.Apply(Curve, 0));
     }
 
-    /// <summary>Stops and puts the property at the end.</summary>
-    public void SkipToEnd()
-    {
-        (direction, progress) = (0, 1);
-        Apply(Curves.Apply(Curve, 1));
-    }
-
     protected abstract void Apply(float factor);
 
     protected override void OnEnabled()

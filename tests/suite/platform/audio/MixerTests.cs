@@ -71,29 +71,22 @@ public class MixerTests
     }
 
     [Fact]
-    public void GroupVolumesAndTheMasterScaleTheMix()
+    public void TheMasterVolumeScalesTheMix()
     {
         var levels = Fresh.Get(pilot =>
         {
-            SoundSource music = null!;
             pilot.Show(() =>
             {
                 Listening.Ears();
-                music = Listening.Source(Listening.Level(0.2f, 2), spatial: 0);
-                music.Group = SoundGroup.Music;
+                Listening.Source(Listening.Level(0.2f, 2), spatial: 0);
             });
             pilot.Step(5);
             var full = Listening.Levels().Left;
-            Mixer.SetVolume(SoundGroup.Music, 0.5f);
-            pilot.Step(5);
-            var half = Listening.Levels().Left;
-            Mixer.SetVolume(SoundGroup.Effects, 0);
             Hearing.MasterVolume = 0.5f;
             pilot.Step(5);
-            return (full, half, Listening.Levels().Left);
+            return (full, half: Listening.Levels().Left);
         });
         Assert.Equal(0.2f * MathF.Sqrt(0.5f), levels.full, 3);
         Assert.Equal(levels.full / 2, levels.half, 3);
-        Assert.Equal(levels.full / 4, levels.Item3, 3);
     }
 }

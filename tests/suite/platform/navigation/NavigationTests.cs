@@ -133,28 +133,6 @@ public class NavigationTests
     }
 
     [Fact]
-    public void RandomPointsLieOnReachableFloorNearby()
-    {
-        var points = Fresh.Get(pilot =>
-        {
-            ShowTown(pilot);
-            var dice = new Dice(7);
-            var found = new List<Vector3>();
-            for (var i = 0; i < 40; i++)
-            {
-                if (Navigation.RandomPoint(new(15, 3, 0), 4, dice, out var point))
-                    found.Add(point);
-            }
-            return found.ToArray();
-        });
-
-        // Around the middle of the roof, every point is on the roof or on the ramp that leads down from it.
-        Assert.True(points.Length >= 35, $"only {points.Length} of 40 found");
-        Assert.All(points, point => Assert.True((point - new Vector3(15, 3, 0)).Flat.Length() <= 4 && (point.Y > 2.9f || point.X < 12.1f), $"{point}"));
-        Assert.Contains(points, point => point.Y > 2.9f);
-    }
-
-    [Fact]
     public void AStoppedStriderKeepsItsPathAndGoesOnWhenResumed()
     {
         var (held, remainingWhileHeld, arrived, remainingAtEnd, facing) = Fresh.Get(pilot =>

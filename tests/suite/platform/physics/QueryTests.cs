@@ -104,20 +104,16 @@ public class QueryTests
     [Fact]
     public void OverlapsFindWhatReachesIntoTheBall()
     {
-        var (names, inside, clear, capsule) = Fresh.Get(pilot =>
+        var (names, capsule) = Fresh.Get(pilot =>
         {
             pilot.Show(BuildRange);
             var found = new List<Collider>();
             Physics.OverlapSphere(new(0, 0, 3.8f), 0.5f, found, LayerMask.All, triggersToo: true);
             return (found.Select(collider => collider.Owner.Name).Order().ToArray(),
-                Physics.CheckSphere(new(0, 1.4f, 5), 0.5f, LayerMask.All),
-                Physics.CheckSphere(new(0, 0, 7.5f), 0.4f, LayerMask.All),
                 Physics.CheckCapsule(new(0, -3, 10), new(0, -1.3f, 10), 0.5f, LayerMask.Of(Wall)));
         });
 
         Assert.Equal(["Near"], names);
-        Assert.True(inside);
-        Assert.False(clear);
         Assert.True(capsule);
     }
 

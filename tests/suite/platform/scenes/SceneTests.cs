@@ -65,7 +65,6 @@ public class SceneTests
             var calls = 0;
             probe.StartSequence(Ticking(() => ticks++));
             probe.CallAfter(0.5f, () => calls++);
-            probe.CallEvery(0.1f, 0.1f, () => calls += 10);
             pilot.Step(3);
             target.Active = false;
             var ticksWhenOff = ticks;
@@ -78,7 +77,7 @@ public class SceneTests
 
         Assert.Equal(counts.ticksWhenOff, counts.ticksAfter);
         Assert.True(counts.ticksWhenOff >= 3);
-        Assert.Equal(1 + 10 * 6, counts.callsWhenOn);
+        Assert.Equal(1, counts.callsWhenOn);
         Assert.Equal(counts.callsWhenOn, counts.callsAfter);
         Assert.False(counts.gone);
     }

@@ -112,12 +112,11 @@ public class RoutingTests
     [Fact]
     public void TwoFingersPressTwoButtonsAtOnce() => Fresh.Run(pilot =>
     {
-        DragPad stick = null!;
-        Button fire = null!;
+        Button jump = null!, fire = null!;
         var fired = 0;
         pilot.Show(() =>
         {
-            stick = Bench.Add("Stick", new DragPad(), new(200, 200), new(200, 200));
+            jump = Bench.Button("Jump", new(200, 200));
             fire = Bench.Button("Fire", new(1000, 200));
             fire.Clicked += () => fired++;
         }, new LaunchOptions { UsesTouch = true });
@@ -127,21 +126,18 @@ public class RoutingTests
         InputFeed.FingerAt(3, new(640, 600));
         pilot.Step();
 
-        Assert.True(stick.IsHeld);
+        Assert.True(jump.IsPressed);
         Assert.True(fire.IsPressed);
         Assert.True(Ui.HoldsFinger(0));
         Assert.True(Ui.HoldsFinger(1));
         Assert.False(Ui.HoldsFinger(2));
 
         InputFeed.FingerUp(9, new(1000, 200));
-        InputFeed.FingerAt(7, new(260, 170));
         pilot.Step();
         Assert.Equal(1, fired);
         Assert.False(fire.IsPressed);
-        // The stick follows its finger even beyond its own rectangle.
-        InputFeed.FingerAt(7, new(400, 170));
-        pilot.Step();
-        Assert.Equal(new Vector2(200, -30), stick.Offset);
+        // The other finger still holds its own button.
+        Assert.True(jump.IsPressed);
     });
 
     [Fact]

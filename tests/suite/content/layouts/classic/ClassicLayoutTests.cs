@@ -19,8 +19,7 @@ public class ClassicLayoutTests
         var missing = Fresh.Get(pilot =>
         {
             pilot.Launch(new LaunchOptions { Menu = MenuStyle.Classic, Scene = MenuScene.SceneName });
-            var names = Scene.Find(MenuScene.ScreensPath)!.GetAllBelow<Button>(inactiveToo: true).Select(button => button.Owner.Name).ToHashSet();
-            return string.Join(", ", Named.Where(name => !names.Contains(name)));
+            return ButtonPlacement.Missing(Named);
         });
 
         Assert.Equal("", missing);
@@ -76,22 +75,7 @@ public class ClassicLayoutTests
     static void Check(string screen, List<string> found)
     {
         var shown = Buttons.Showing([]);
-        var bounds = new Rect(0, 0, Screen.Width, Screen.Height);
-        foreach (var button in shown)
-        {
-            var rect = button.ScreenRect;
-            if (rect.X < bounds.X - 0.5f || rect.Y < bounds.Y - 0.5f || rect.Max.X > bounds.Max.X + 0.5f || rect.Max.Y > bounds.Max.Y + 0.5f)
-                found.Add($"{screen}: {button.Owner.Name} leaves the screen");
-        }
-        for (var i = 0; i < shown.Count; i++)
-        {
-            for (var j = i + 1; j < shown.Count; j++)
-            {
-                var overlap = shown[i].ScreenRect.Intersect(shown[j].ScreenRect);
-                if (overlap.Width > 1 && overlap.Height > 1)
-                    found.Add($"{screen}: {shown[i].Owner.Name} overlaps {shown[j].Owner.Name}");
-            }
-        }
+        ButtonPlacement.Check(screen, shown, found);
         if (shown.Count == 0)
             found.Add($"{screen}: nothing to click");
     }

@@ -28,6 +28,13 @@ static class HubPilot
 
     public static void Click(Pilot pilot, string name) => HubViews.Click(pilot, name);
 
+    /// <summary>Clicks that button and waits for what it opens to settle.</summary>
+    public static void Open(Pilot pilot, string name)
+    {
+        Click(pilot, name);
+        pilot.Wait(Settle);
+    }
+
     public static int Coins => PlayerRManager.player!.coins;
 
     /// <summary>Sits through the rewarded video that the last click asked for.</summary>

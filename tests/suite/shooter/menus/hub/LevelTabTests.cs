@@ -10,8 +10,7 @@ public class LevelTabTests
             HubPilot.ToHub(pilot);
             GameR.modeManager!.setLevelModeLevel(0, 3);
             GameR.modeManager.setStars(GameMode.LevelMode, 0, 2, 2);
-            HubPilot.Click(pilot, "PlayBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "PlayBtn");
             HubPilot.Click(pilot, "02BreakBombBtn");
             var store = StoreFps1.storeScript!;
             var cell2 = store.level!.Find("Level2")!;
@@ -32,13 +31,10 @@ public class LevelTabTests
         var read = Fresh.Get(pilot =>
         {
             HubPilot.ToHub(pilot);
-            HubPilot.Click(pilot, "ShopBtn");
-            pilot.Wait(HubPilot.Settle);
-            HubPilot.Click(pilot, "LevelBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "ShopBtn");
+            HubPilot.Open(pilot, "LevelBtn");
             HubPilot.Click(pilot, "NextBtn");
-            HubPilot.Click(pilot, "ExitBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "ExitBtn");
             return GameR.gameState.ToString();
         });
 
@@ -51,8 +47,7 @@ public class LevelTabTests
         var read = Fresh.Get(pilot =>
         {
             HubPilot.ToHub(pilot);
-            HubPilot.Click(pilot, "LevelBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "LevelBtn");
             HubPilot.Click(pilot, "02BreakBombBtn");
             HubPilot.Click(pilot, "Level5");
             var started = StoreFps1.bStartScene;
@@ -72,8 +67,7 @@ public class LevelTabTests
         var read = Fresh.Get(pilot =>
         {
             HubPilot.ToHub(pilot);
-            HubPilot.Click(pilot, "LevelBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "LevelBtn");
             HubPilot.Click(pilot, "03RescueHostageBtn");
             BreakBombModeManager.curSelectLevel = 2;
             HubPilot.Click(pilot, "PlayBtn1");
@@ -91,8 +85,7 @@ public class LevelTabTests
         {
             HubPilot.ToHub(pilot);
             GameR.modeManager!.curMode = GameMode.CompetitiveMode;
-            HubPilot.Click(pilot, "LevelBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "LevelBtn");
             GangsterQModeManager.eCount = 3;
             HubPilot.Click(pilot, "Reduce");
             HubPilot.Click(pilot, "Reduce");

@@ -86,8 +86,7 @@ public class MenuFps1Tests
         var alpha = Fresh.Get(pilot =>
         {
             HubPilot.ToHub(pilot);
-            HubPilot.Click(pilot, "ShopBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "ShopBtn");
             HubPilot.Click(pilot, "weaponBtn");
             return MenuFps1.menuScript!.menuFps1!.Get<Widget>()!.Alpha;
         });

@@ -14,8 +14,7 @@ public class StoreFps1Tests
             pilot.WaitUntil(() => AdNetwork.Local!.Showing is not null, 10);
             FirstLaunch.CloseAdvert(pilot);
             var start = HubPilot.Coins;
-            HubPilot.Click(pilot, "ShopBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "ShopBtn");
             HubPilot.Click(pilot, "FreeCoinsBtn");
             HubPilot.WatchVideo(pilot);
             var afterFree = HubPilot.Coins;
@@ -75,8 +74,7 @@ public class StoreFps1Tests
         var read = Fresh.Get(pilot =>
         {
             HubPilot.ToHub(pilot);
-            HubPilot.Click(pilot, "SettingBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "SettingBtn");
             var player = PlayerRManager.player!;
             player.setCoins(200);
             var before = player.defense;
@@ -96,8 +94,7 @@ public class StoreFps1Tests
         {
             HubPilot.ToHub(pilot);
             GameR.gameState = GameState.PROGRESS;
-            HubPilot.Click(pilot, "ShopBtn");
-            pilot.Wait(HubPilot.Settle);
+            HubPilot.Open(pilot, "ShopBtn");
             return GameR.gameState.ToString();
         });
 
