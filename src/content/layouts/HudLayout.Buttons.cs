@@ -58,7 +58,9 @@ public static partial class HudLayout
 
     static KitParts KitButtons(Panel root, bool touch)
     {
-        var kit = ScreenKit.Group("Kit", root, BottomLeft, new(Margin, touch ? 236 : Margin), new(4 * (ScreenKit.ButtonSize + ScreenKit.Gap), ScreenKit.ButtonSize + 20));
+        // On a touch screen the kit sits above the stick's zone: a tap there would also plant the stick under it.
+        var y = touch ? Screen.Height * MoveR.ZoneTopFraction + Margin : Margin;
+        var kit = ScreenKit.Group("Kit", root, BottomLeft, new(Margin, y), new(4 * (ScreenKit.ButtonSize + ScreenKit.Gap), ScreenKit.ButtonSize + 20));
         var step = ScreenKit.ButtonSize + ScreenKit.Gap;
         var medical = ScreenKit.IconButton("MedicalBtn", "medical", Key.H, kit, BottomLeft, new(0, 20));
         var grenade = ScreenKit.IconButton("GenageBtn", "grenade", Key.G, kit, BottomLeft, new(step, 20));

@@ -9,7 +9,8 @@ public static class PauseLayout
     {
         var root = DialogLayout.Backdrop("Pause", parent);
         var card = ScreenKit.Card("Card", root, CardSize);
-        ScreenKit.Make("Canvas", new Panel { Clips = false }, card, new(0, 0), Vector2.Zero, Vector2.Zero).Stretch();
+        // The promotion icon sits beside the card, on the screen itself, so that it covers nothing of the card.
+        ScreenKit.Make("Canvas", new Panel { Clips = false }, root, new(0, 0), Vector2.Zero, Vector2.Zero).Stretch();
         DialogLayout.Title("PAUSED", card);
         ScreenKit.Text("Note", "The match clock keeps running.", Theme.Small, card, new(0.5f, 1), new(0, -78), new(440, 20), HorizontalAlign.Centre, Theme.TextDim);
 

@@ -23,6 +23,8 @@ public static class MatchOverlays
 
         var rounds = ScreenKit.Group("Rounds", root, Middle, new(0, 100), new(420, 48));
         qdt.rounds = rounds.Owner.Add(new MoveTween { To = new Vector2(0, -100) });
+        // The rules give the banner only the wave's number; the caption says what the number is.
+        ScreenKit.Text("Caption", "WAVE", Theme.Heading, rounds, Middle, new(0, 38), new(420, 32), HorizontalAlign.Centre);
         qdt.roundCount = ScreenKit.Text("Count", "", Theme.Title, rounds, Middle, Vector2.Zero, new(420, 48), HorizontalAlign.Centre, Theme.Accent);
 
         var headShot = ScreenKit.Text("HeadShot", "HEAD SHOT", Theme.Title, root, Middle, new(0, 60), new(320, 48), HorizontalAlign.Centre, Theme.Danger);

@@ -10,7 +10,10 @@ public sealed class MoveR : Component
     const float DeadZone = 0.01f;
 
     /// <summary>The stick zone's top edge is given on a screen 480 pixels high.</summary>
-    const float LaidOutHeight = 480;
+    const float LaidOutHeight = 480, ZoneTop = 300;
+
+    /// <summary>How high the stick zone reaches, as a fraction of the screen's height; buttons above it stay free.</summary>
+    public const float ZoneTopFraction = ZoneTop / LaidOutHeight;
 
     /// <summary>The look speed factors are given for a screen 800 pixels wide.</summary>
     const float LaidOutWidth = 800;
@@ -19,7 +22,7 @@ public sealed class MoveR : Component
     public float xLeftJoyStick = 280;
     public float xSS, xS;
     public float xBJ = 65;
-    public float yBtn = 300;
+    public float yBtn = ZoneTop;
     public Widget? joyStickBg, joyStick;
     public ArmR? arm;
     public PlayerR? player;
