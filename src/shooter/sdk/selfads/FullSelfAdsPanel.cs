@@ -30,6 +30,10 @@ public sealed class FullSelfAdsPanel : PairSelfAdsPanel
     public float preTimeScale = 1;
     int shownSeconds = -1;
 
+    // The rewarded form stopped game time. Kept apart from the reward, so that an interstitial shown over the
+    // rewarded form (which drops the reward) still gives the game its time back on close.
+    bool stoppedTime;
+
     public bool IsReward => m_Reward is not null;
 
     public void ShowFullSelfAd(ActionAdState? actionAdState, GetSelfAd getSelfAd, float refreshTime)
@@ -48,6 +52,7 @@ public sealed class FullSelfAdsPanel : PairSelfAdsPanel
             return;
         preTimeScale = Clock.Scale;
         Clock.Scale = 0;
+        stoppedTime = true;
         (m_Reward, m_ActionAdState, waitForSecondsRealtime) = (reward, actionAdState, refreshTime);
         Show(true);
         Open(getSelfAd);
@@ -86,8 +91,9 @@ public sealed class FullSelfAdsPanel : PairSelfAdsPanel
     {
         Screen.NeverSleeps = m_TmpSleepTimeout == 1;
         var reward = m_Reward;
-        if (reward is not null)
+        if (stoppedTime)
             Clock.Scale = preTimeScale;
+        stoppedTime = false;
         if (m_countDown <= 0)
         {
             reward?.Invoke();
