@@ -42,45 +42,32 @@ public static class AdIcons
 
     static void Lamp(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var shade = new SKPathBuilder();
-        shade.MoveTo(10, 5);
-        shade.LineTo(22, 5);
-        shade.LineTo(26, 14);
-        shade.LineTo(6, 14);
-        shade.Close();
-        Shape.Draw(c, shade, fill);
+        Polygon(c, fill, (10, 5), (22, 5), (26, 14), (6, 14));
         c.DrawLine(16, 14, 16, 25, line);
         c.DrawLine(9, 27, 23, 27, line);
     }
 
     static void Boot(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var boot = new SKPathBuilder();
-        boot.MoveTo(9, 4);
-        boot.LineTo(17, 4);
-        boot.LineTo(17, 16);
-        boot.LineTo(26, 20);
-        boot.LineTo(27, 26);
-        boot.LineTo(7, 26);
-        boot.Close();
-        Shape.Draw(c, boot, line);
+        Polygon(c, line, (9, 4), (17, 4), (17, 16), (26, 20), (27, 26), (7, 26));
         c.DrawLine(7, 22, 27, 22, line);
         c.DrawLine(12, 9, 17, 9, line);
     }
 
     static void Bottle(SKCanvas c, SKPaint line, SKPaint fill)
     {
-        using var bottle = new SKPathBuilder();
-        bottle.MoveTo(13, 3);
-        bottle.LineTo(19, 3);
-        bottle.LineTo(19, 9);
-        bottle.LineTo(23, 14);
-        bottle.LineTo(23, 28);
-        bottle.LineTo(9, 28);
-        bottle.LineTo(9, 14);
-        bottle.LineTo(13, 9);
-        bottle.Close();
-        Shape.Draw(c, bottle, line);
+        Polygon(c, line, (13, 3), (19, 3), (19, 9), (23, 14), (23, 28), (9, 28), (9, 14), (13, 9));
         c.DrawRect(new SKRect(11, 17, 21, 23), fill);
+    }
+
+    /// <summary>A closed outline through the corners, in the glyph's 32-unit square.</summary>
+    static void Polygon(SKCanvas c, SKPaint paint, params ReadOnlySpan<(float X, float Y)> corners)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(corners[0].X, corners[0].Y);
+        foreach (var (x, y) in corners[1..])
+            outline.LineTo(x, y);
+        outline.Close();
+        Shape.Draw(c, outline, paint);
     }
 }
