@@ -57,6 +57,24 @@ public class GameManagerTests
         Assert.Equal((notice, times, false), read);
     }
 
+    /// <summary>A build with test adverts names a test package in its settings; sharing and the store page keep the game's own.</summary>
+    [Fact]
+    public void WithTestAdvertsSharingAndTheRatingsStorePageStillNameTheGamesOwnId()
+    {
+        var opened = Fresh.Get(pilot =>
+        {
+            GameLaunch.Start(pilot, () => Services.StoreReview = new LocalStoreReview { Refuses = true });
+            SDKConfig.Instance.IsTest = true;
+            SDKMgr.ShareOther();
+            GameManager.RateGame();
+            pilot.Step(4);
+            return string.Join("|", ((LocalBridge)Services.Bridge).Opened);
+        });
+
+        Assert.Equal("Would share (Share Games): Cold Bore Great Game. Download Url https://store.example.com/apps/details?id=" + GameR.packageName +
+            "|Would open the store page for " + GameR.packageName, opened);
+    }
+
     [Fact]
     public void MoreGamesWithoutAPublisherSearchesTheStoreForAnEmptyOne()
     {
