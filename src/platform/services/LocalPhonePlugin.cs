@@ -10,6 +10,9 @@ public sealed class LocalPhonePlugin : IPhonePlugin
     public const string AdsManagerClass = "zq.zqsdk.AdsManager", AdsManagerMopubClass = "zq.zqsdk.AdsManagerMopub";
     public const string AdsIdClass = "zq.zqsdk.ads.AdsId", ConsentClass = "com.admob.eu.consent.AdMobEUConsent";
 
+    /// <summary>The consent class of the plugin's second mediation; it keeps the same state as the first.</summary>
+    public const string MopubConsentClass = "com.admob.eu.consent.MopubEUConsent";
+
     /// <summary>The answers the plugin sends, by the names the receiver knows them.</summary>
     public const string InterstitialOpened = "AdmobFullOpened", NoInterstitial = "NotAdmobFull", RewardEarned = "AdmobReward";
 
@@ -65,6 +68,7 @@ public sealed class LocalPhonePlugin : IPhonePlugin
             case "hideBanner": BannerShown = false; break;
             case "showAdsZq": Notice.Show("Would show the studio's own advert"); break;
             case "showAdsExitZq": Notice.Show("Would show the studio's own advert before leaving"); break;
+            case "showConsentDialog": Notice.Show("Would show the plugin's consent dialog"); break;
             default: throw Missing(className, method);
         }
     }
@@ -73,8 +77,8 @@ public sealed class LocalPhonePlugin : IPhonePlugin
     {
         (AdsManagerClass or AdsManagerMopubClass, "hasInterstitialAds") => HasInterstitial,
         (AdsManagerClass or AdsManagerMopubClass, "hasRewardAds") => HasRewarded,
-        (ConsentClass, "bConsentUpdated") => consentUpdated,
-        (ConsentClass, "isLocationInEea") => locationInEea,
+        (ConsentClass or MopubConsentClass, "bConsentUpdated") => consentUpdated,
+        (ConsentClass or MopubConsentClass, "isLocationInEea") => locationInEea,
         _ => throw Missing(className, field),
     };
 
@@ -84,7 +88,7 @@ public sealed class LocalPhonePlugin : IPhonePlugin
     public PluginObject New(string className)
     {
         Note(className, "new", []);
-        return className == ConsentClass ? new PluginObject(this, className) : throw Missing(className, "new");
+        return className is ConsentClass or MopubConsentClass ? new PluginObject(this, className) : throw Missing(className, "new");
     }
 
     public void Call(PluginObject target, string method, params string[] arguments)
@@ -92,11 +96,11 @@ public sealed class LocalPhonePlugin : IPhonePlugin
         Note(target.ClassName, method, arguments);
         switch (method)
         {
-            case "checkConsentStatus" when target.ClassName == ConsentClass:
+            case "checkConsentStatus" when IsConsent(target):
                 answers.After(AnswerSeconds, () => (consentUpdated, locationInEea) = (true, InsideEea));
                 break;
-            case "setConsentStatusNonP" when target.ClassName == ConsentClass: NonPersonalised = true; break;
-            case "setConsentStatusP" when target.ClassName == ConsentClass: NonPersonalised = false; break;
+            case "setConsentStatusNonP" when IsConsent(target): NonPersonalised = true; break;
+            case "setConsentStatusP" when IsConsent(target): NonPersonalised = false; break;
             default: throw Missing(target.ClassName, method);
         }
     }
@@ -109,6 +113,8 @@ public sealed class LocalPhonePlugin : IPhonePlugin
         else
             Log.Warning($"PhonePlugin: nothing named \"{ReceiverName}\" takes \"{message}\"");
     }
+
+    static bool IsConsent(PluginObject target) => target.ClassName is ConsentClass or MopubConsentClass;
 
     void Answer(string message) => answers.After(AnswerSeconds, () => Send(message));
 

@@ -5,7 +5,7 @@ namespace ColdBore.Shooter;
 /// shown, the one last shown (kept until it is disposed of), the load call, the show, and every callback moved to
 /// the main thread before it touches state. Paid values go to attribution straight from the callback.
 /// </summary>
-public abstract class FullScreenAd : AdBase
+public abstract class FullScreenAd(int id, string adUnitId, bool isNpa, FullScreenFormat kind) : AdBase(id, adUnitId, isNpa, null)
 {
     /// <summary>Game seconds a used advert object lives on after the next request.</summary>
     public const float DisposeDelay = 10;
@@ -15,15 +15,9 @@ public abstract class FullScreenAd : AdBase
 
     protected IFullScreenAdvert? m_Ad, m_TmpAd;
 
-    protected FullScreenAd(int id, string adUnitId, bool isNpa, FullScreenWords words) : base(id, adUnitId, isNpa, null) =>
-        Words = words;
+    protected FullScreenFormat Kind { get; } = kind;
 
-    protected FullScreenWords Words { get; }
-
-    protected abstract AdFormat Format { get; }
-
-    /// <summary>The game-analytics name of the advert kind.</summary>
-    protected abstract string AnalyticsKind { get; }
+    public override ADType ADType { get; set; } = kind.Type;
 
     public override bool IsLoadedFromAdInstance
     {
@@ -32,7 +26,7 @@ public abstract class FullScreenAd : AdBase
             if (m_Ad is null)
                 return false;
             var canShow = m_Ad.CanShow;
-            Log.Info(Words.Check + canShow + " , Id:" + Id);
+            Log.Info(Kind.Check + canShow + " , Id:" + Id);
             return canShow;
         }
     }
@@ -40,7 +34,7 @@ public abstract class FullScreenAd : AdBase
     public override void RequestAd()
     {
         CreateAd();
-        AdNetwork.Current.Load(Format, AdUnitId, GetAdRequest(), (advert, error) =>
+        AdNetwork.Current.Load(Kind.Format, AdUnitId, GetAdRequest(), (advert, error) =>
             MainThreadExecuter.executeInUpdate(() => LoadCompleted(advert, error)));
     }
 
@@ -67,23 +61,23 @@ public abstract class FullScreenAd : AdBase
     {
         if (advert is null || error is not null)
         {
-            Log.Error(Words.LoadFailed + error);
+            Log.Error(Kind.LoadFailed + error);
             LoadFailed(error);
             return;
         }
-        Log.Info(Words.LoadedWith + advert.Response);
+        Log.Info(Kind.LoadedWith + advert.Response);
         // Kept before the report: a player already waiting has the advert shown from within the report.
         m_Ad = advert;
         Attach(advert);
-        Log.Info("AD: " + Words.Unit + " AdLoaded, Id:" + Id);
+        Log.Info("AD: " + Kind.Unit + " AdLoaded, Id:" + Id);
         TraceStep(OnAdState.OnAdLoaded);
         HandleOnAdLoaded();
     }
 
     void LoadFailed(AdError? error)
     {
-        Log.Info("AD: " + Words.Unit + " AdFailedToLoad with message: " + error + " Id:" + Id);
-        Analytics.Event([nameof(EventType.AD), Words.TraceLetter.ToString(), "FL", "Id_" + Id, error?.Code.ToString() ?? "", EventString(error?.Message) ?? ""],
+        Log.Info("AD: " + Kind.Unit + " AdFailedToLoad with message: " + error + " Id:" + Id);
+        Analytics.Event([nameof(EventType.AD), Kind.TraceLetter.ToString(), "FL", "Id_" + Id, error?.Code.ToString() ?? "", EventString(error?.Message) ?? ""],
             [2, 3, 4]);
         HandleOnAdFailedToLoad();
     }
@@ -92,33 +86,33 @@ public abstract class FullScreenAd : AdBase
     {
         advert.Paid += value =>
         {
-            Log.Info(string.Format(Words.Sdk + " paid {0} {1}.", value.Micros, value.CurrencyCode));
+            Log.Info(string.Format(Kind.Sdk + " paid {0} {1}.", value.Micros, value.CurrencyCode));
             AdRecords.Revenue(value, advert.Response.AdapterClassName);
         };
         advert.ImpressionRecorded += () =>
         {
-            Log.Info(Words.Sdk + " recorded an impression.");
+            Log.Info(Kind.Sdk + " recorded an impression.");
             MainThreadExecuter.executeInUpdate(() =>
             {
-                Log.Info("AD: " + Words.Unit + " AdDidRecordImpression, Id:" + Id);
+                Log.Info("AD: " + Kind.Unit + " AdDidRecordImpression, Id:" + Id);
                 TraceStep(OnAdState.OnAdDidRecordImpression);
                 HandleOnAdDidRecordImpression();
             });
         };
-        advert.Clicked += () => Log.Info(Words.Sdk + " was clicked.");
+        advert.Clicked += () => Log.Info(Kind.Sdk + " was clicked.");
         advert.Opened += () =>
         {
-            Log.Info(Words.Sdk + " full screen content opened.");
+            Log.Info(Kind.Sdk + " full screen content opened.");
             AppOpenManager.EnableShow = false;
             InterstitialManager.EnableShow = false;
             MainThreadExecuter.executeInUpdate(Opening);
         };
         advert.Closed += () =>
         {
-            Log.Info(Words.Sdk + " full screen content closed.");
+            Log.Info(Kind.Sdk + " full screen content closed.");
             MainThreadExecuter.executeInUpdate(() =>
             {
-                Log.Info("AD: " + Words.Unit + " AdClosed, Id:" + Id);
+                Log.Info("AD: " + Kind.Unit + " AdClosed, Id:" + Id);
                 TraceStep(OnAdState.OnAdClosed);
                 HandleOnAdClosed();
                 MainThreadExecuter.Instance.StartSequence(EnableInterstitialsLater());
@@ -126,32 +120,26 @@ public abstract class FullScreenAd : AdBase
         };
         advert.FailedToShow += error =>
         {
-            Log.Error(Words.Sdk + " failed to open full screen content with error : " + error);
+            Log.Error(Kind.Sdk + " failed to open full screen content with error : " + error);
             MainThreadExecuter.executeInUpdate(() => FailedToShow(error));
         };
     }
 
     void Opening()
     {
-        Log.Info(Words.Opening + Id);
+        Log.Info(Kind.Opening + Id);
         TraceStep(OnAdState.OnAdOpened);
         var opened = nameof(EventType.AD) + "_" + ADType + "_" + nameof(OnAdState.OnAdOpened);
         Analytics.Event2(opened);
         Analytics.Event2(opened + "_" + AdPos);
-        CountOpening();
-        AdRecords.Shown(AnalyticsKind);
+        Kind.CountOpening();
+        AdRecords.Shown(Kind.AnalyticsKind);
         HandleOnAdOpening();
     }
 
-    /// <summary>The game's own counter of openings of this format.</summary>
-    protected abstract void CountOpening();
-
-    /// <summary>The failed-to-show log line, which differs by format.</summary>
-    protected abstract string FailedToShowLine(AdError? error);
-
     void FailedToShow(AdError? error)
     {
-        Log.Info(FailedToShowLine(error));
+        Log.Info(Kind.FailedToShowLine(Id, error));
         Analytics.Event([nameof(EventType.AD), ADType.ToString(), nameof(OnAdState.OnAdFailedToShow), "Id_" + Id, error?.Code.ToString() ?? ""], [2, 3]);
         Analytics.Event2(nameof(EventType.AD) + "_" + ADType + "_" + nameof(OnAdState.OnAdFailedToShow));
         HandleOnAdFailedShow();

@@ -63,7 +63,10 @@ public static class GameManager
 
     public static void MoreGame(Action? action) => StateWithAdvert(GameStateZq.MORE, "Zq++MoreGame", action);
 
-    /// <summary>The consent dialog inside the consent region, else the privacy page.</summary>
+    /// <summary>
+    /// The older phone plugin's privacy step: its own consent dialog inside the consent region, else the privacy page
+    /// that it holds. A plugin without those members is logged and nothing opens.
+    /// </summary>
     public static void OpenPrivateURL()
     {
         if (bTestMode)
@@ -71,7 +74,19 @@ public static class GameManager
             LogsZq.Log("OpenPrivateURL");
             return;
         }
-        SDKMgr.ShowPrivacy();
+        try
+        {
+            var consent = new PluginClass(Ads.mediation == Mediation.Mopub ? LocalPhonePlugin.MopubConsentClass : LocalPhonePlugin.ConsentClass);
+            consent.New();
+            if (consent.GetStaticBool("isLocationInEea"))
+                new PluginClass(Ads.adsManager).CallStatic("showConsentDialog");
+            else
+                SdkTools.OpenURL(new PluginClass(LocalPhonePlugin.AdsIdClass).GetStaticString("privacyPolicyUrl"));
+        }
+        catch (InvalidOperationException failure)
+        {
+            Log.Error(failure.Message);
+        }
     }
 
     // The advert's continuation carries the caller on; the flag of the older layer's variant changes nothing.

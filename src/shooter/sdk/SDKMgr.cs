@@ -148,9 +148,10 @@ public sealed class SDKMgr : Component
             SdkTools.OpenURL(privacy);
     }
 
-    public static void Rate() => SdkTools.Rate(Shooter.SDKConfig.Instance.PackageName ?? "");
+    // The game's own id, also in a build with test adverts, whose settings name a test package of the services.
+    public static void Rate() => SdkTools.Rate(GameR.packageName);
 
-    public static void ShareOther() => SdkTools.ShareOther(Shooter.SDKConfig.Instance.PackageName ?? "");
+    public static void ShareOther() => SdkTools.ShareOther(GameR.packageName);
 
     public static void Download(string package) => SdkTools.Download(package);
 

@@ -6,11 +6,14 @@ namespace ColdBore.Content;
 /// </summary>
 static class FullAdsCanvas
 {
-    /// <summary>Game pixels of the parts, landscape and portrait.</summary>
-    sealed record Sizes(Vector2 Card, Vector2 Picture, Vector2 Game1, Vector2 Game2, Vector2 CenterCard, Vector2 CenterPicture);
+    /// <summary>
+    /// Game pixels of the parts, landscape and portrait. Lift raises the card off the middle: standing up, the screen is
+    /// too short for the card to stay clear of the banner strip at the bottom otherwise.
+    /// </summary>
+    sealed record Sizes(Vector2 Card, Vector2 Picture, Vector2 Game1, Vector2 Game2, Vector2 CenterCard, Vector2 CenterPicture, float Lift);
 
-    static readonly Sizes Wide = new(new(900, 540), new(400, 200), new(-216, 6), new(216, 6), new(560, 436), new(512, 256));
-    static readonly Sizes Tall = new(new(384, 700), new(320, 160), new(0, 148), new(0, -86), new(370, 356), new(330, 165));
+    static readonly Sizes Wide = new(new(900, 540), new(400, 200), new(-216, 6), new(216, 6), new(560, 436), new(512, 256), 0);
+    static readonly Sizes Tall = new(new(384, PromoKit.TallCardHeight), new(320, 160), new(0, 148), new(0, -86), new(370, 356), new(330, 165), PromoKit.TallCardLift);
 
     /// <summary>Game pixels of the centred card's header, where its title and close button sit.</summary>
     const float CardHeader = 60;
@@ -25,7 +28,8 @@ static class FullAdsCanvas
 
     static void Full(Panel panel, Sizes sizes, bool portrait)
     {
-        var card = ScreenKit.Card("ImgBg", panel, sizes.Card);
+        var lift = new Vector2(0, sizes.Lift);
+        var card = ScreenKit.Card("ImgBg", panel, sizes.Card, lift);
         // Standing up, the title keeps to the left of the countdown and the close button.
         var title = portrait
             ? ScreenKit.Text("Title", "More from our studio", Theme.Button, card, new(0, 1), new(24, -40), new(sizes.Card.X - 180, 30))
@@ -35,11 +39,11 @@ static class FullAdsCanvas
         PromoKit.GameTile("BtnGame2", card, sizes.Game2, sizes.Picture);
 
         // The refreshing icon sits on the card's foot, over a line that says what a tap does.
-        PromoKit.IconButton("BtnSelfAd", panel, new(0.5f, 0.5f), new(0, 78 - sizes.Card.Y / 2), 84);
+        PromoKit.IconButton("BtnSelfAd", panel, new(0.5f, 0.5f), new Vector2(0, 78 - sizes.Card.Y / 2) + lift, 84);
         ScreenKit.Text("Caption", "Tap a game to see it in the store", Theme.Small, card, new(0.5f, 0), new(0, 20), new(sizes.Card.X - 40, 18), HorizontalAlign.Centre, Theme.TextDim);
 
         // The countdown and the close button share the card's top right corner.
-        var corner = sizes.Card / 2 - new Vector2(40, 40);
+        var corner = sizes.Card / 2 - new Vector2(40, 40) + lift;
         var ring = ScreenKit.Make("ImgCountDown", new Panel { Clips = false }, panel, new(0.5f, 0.5f), corner - new Vector2(PromoKit.CloseSize + 12, 0), new(PromoKit.CloseSize, PromoKit.CloseSize));
         ScreenKit.Make("Disc", new Picture { Sprite = Theme.Sprites["circle"], Color = Theme.Background with { A = 0.9f } }, ring, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).Stretch();
         var dial = ScreenKit.Make("ImgCountDownBg", new Panel { Clips = false }, ring, new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
@@ -67,7 +71,13 @@ static class FullAdsCanvas
         var size = portrait ? new Vector2(360, 250) : new Vector2(480, 230);
         var card = ScreenKit.Card("ImgBg", window, size);
         ScreenKit.Text("Title", "Leave now?", Theme.Heading, card, new(0.5f, 1), new(0, -40), new(size.X - 48, 36), HorizontalAlign.Centre);
-        ScreenKit.Text("Body", "The reward is yours only once the count ends.", Theme.Body, card, new(0.5f, 1), new(0, -84), new(size.X - 48, 26), HorizontalAlign.Centre, Theme.TextDim);
+        // Standing up the line is too long for the window, so it takes two at its full size.
+        const string Body = "The reward is yours only once the count ends.";
+        if (portrait)
+            ScreenKit.Make("Body", new Label { Text = Body, Font = Theme.Body, Color = Theme.TextDim, Look = TextLook.Plain with { Wraps = true, Align = HorizontalAlign.Centre } },
+                card, new(0.5f, 1), new(0, -100), new(size.X - 48, 52));
+        else
+            ScreenKit.Text("Body", Body, Theme.Body, card, new(0.5f, 1), new(0, -84), new(size.X - 48, 26), HorizontalAlign.Centre, Theme.TextDim);
         var button = new Vector2((size.X - 72) / 2, DialogLayout.ButtonHeight);
         PromoKit.Button("BtnClose", "Leave", false, card, new(0, 0), new(24, 32), button);
         PromoKit.Button("BtnResume", "Keep watching", true, card, new(1, 0), new(-24, 32), button);

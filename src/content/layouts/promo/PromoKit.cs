@@ -12,6 +12,12 @@ static class PromoKit
     /// <summary>Game pixels of the round close button and of the countdown ring beside it.</summary>
     public const float CloseSize = 52;
 
+    /// <summary>
+    /// Game pixels of the full-screen and more-games cards on a standing screen, and how far they sit above the middle:
+    /// their foot then stays clear of the bottom banner strip (50 high, 4 in from the edge) by 8.
+    /// </summary>
+    public const float TallCardHeight = 648, TallCardLift = 26;
+
     /// <summary>Our studio's mark, which an icon shows until it has a game.</summary>
     public static Texture? DefaultIcon => Resources.Load<Texture>(SelfAd.ImagePath + SelfAd.DefaultIcon);
 

@@ -40,6 +40,9 @@ public sealed class LocalAdvert : IFullScreenAdvert
 
     public bool WasWatched => earned;
 
+    /// <summary>The advert's owner has let it go; it can no longer show.</summary>
+    public bool IsDestroyed => destroyed;
+
     public bool CanClose => shown && !closed && Elapsed >= (IsRewarded ? network.RewardedSkipAfter : network.InterstitialCloseAfter);
 
     public event Action<AdPaidValue>? Paid;

@@ -4,7 +4,7 @@ namespace ColdBore.Shooter;
 /// The full-screen promotion of two games and a refreshing icon, as an interstitial (closable after a tenth of a
 /// second) or as a rewarded video: game time stops, and closing before the countdown ends asks first and pays nothing.
 /// </summary>
-public sealed class FullSelfAdsPanel : SelfAdsPanel
+public sealed class FullSelfAdsPanel : PairSelfAdsPanel
 {
     public delegate void ActionAdState(AdState adState);
 
@@ -19,17 +19,20 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
     /// <summary>Seconds during which the close button is covered.</summary>
     const float CloseCover = 0.1f;
 
-    public Widget? m_BtnSelfAd, m_BtnGame1, m_BtnGame2, m_ImgConfirmWindow, m_ImgCountDownBg;
-    public Picture? m_BtnSelfAdImage, m_BtnGame1Image, m_BtnGame2Image, m_CloseDisable, m_ImgCountDown;
+    public Widget? m_ImgConfirmWindow, m_ImgCountDownBg;
+    public Picture? m_CloseDisable, m_ImgCountDown;
     public Label? m_TxtCountDown;
     public Button? m_BtnResume, m_BtnClose, m_BtnClose2;
     public float m_MaxCountDown, m_countDown;
     public Action? m_Reward;
     public ActionAdState? m_ActionAdState;
     public int m_TmpSleepTimeout = -1;
-    public SelfAd? m_ImageSelfAd1, m_ImageSelfAd2, m_IconSelfAd2;
     public float preTimeScale = 1;
     int shownSeconds = -1;
+
+    // The rewarded form stopped game time. Kept apart from the reward, so that an interstitial shown over the
+    // rewarded form (which drops the reward) still gives the game its time back on close.
+    bool stoppedTime;
 
     public bool IsReward => m_Reward is not null;
 
@@ -49,6 +52,7 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
             return;
         preTimeScale = Clock.Scale;
         Clock.Scale = 0;
+        stoppedTime = true;
         (m_Reward, m_ActionAdState, waitForSecondsRealtime) = (reward, actionAdState, refreshTime);
         Show(true);
         Open(getSelfAd);
@@ -79,24 +83,17 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
         return roll < ShortRewardChance ? ShortReward : roll < MiddleRewardChance ? MiddleReward : LongReward;
     }
 
-    public void ShowFullSelfAd(SelfAd? selfAd1, SelfAd? selfAd2)
-    {
-        (m_ImageSelfAd1, m_ImageSelfAd2) = (selfAd1, selfAd2);
-        Put(m_BtnGame1Image, selfAd1?.GetSpriteImage(SelfAd.DefaultImage1));
-        Put(m_BtnGame2Image, selfAd2?.GetSpriteImage(SelfAd.DefaultImage2));
-        Name(m_BtnGame1, selfAd1);
-        Name(m_BtnGame2, selfAd2);
-    }
+    public void ShowFullSelfAd(SelfAd? selfAd1, SelfAd? selfAd2) => ShowGames(selfAd1, selfAd2);
 
-    public void ShowSelfAd(GetSelfAd getSelfAd) =>
-        StartSequence(WaitTimeShowNextSelfAd(() => getSelfAd(), game => m_IconSelfAd2 = game, m_BtnSelfAdImage), RefreshSequence);
+    public void ShowSelfAd(GetSelfAd getSelfAd) => StartIconRefresh(() => getSelfAd());
 
     public void Hide()
     {
         Screen.NeverSleeps = m_TmpSleepTimeout == 1;
         var reward = m_Reward;
-        if (reward is not null)
+        if (stoppedTime)
             Clock.Scale = preTimeScale;
+        stoppedTime = false;
         if (m_countDown <= 0)
         {
             reward?.Invoke();
@@ -161,12 +158,7 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
 
     protected override void FindParts()
     {
-        m_BtnSelfAd = Part<Widget>("BtnSelfAd", "SelfAds: No BtnSelfAd In FullSelfAdsPanel");
-        m_BtnSelfAdImage = Part<Picture>("BtnSelfAd/ImgIcon");
-        m_BtnGame1 = Part<Widget>("ImgBg/BtnGame1", "SelfAds: No BtnGame1 In FullSelfAdsPanel");
-        m_BtnGame1Image = Part<Picture>("ImgBg/BtnGame1/Img");
-        m_BtnGame2 = Part<Widget>("ImgBg/BtnGame2", "SelfAds: No BtnGame2 In FullSelfAdsPanel");
-        m_BtnGame2Image = Part<Picture>("ImgBg/BtnGame2/Img");
+        FindGameParts();
         m_ImgCountDownBg = Part<Widget>("ImgCountDown");
         m_CloseDisable = Part<Picture>("CloseDisable");
         m_ImgCountDown = Part<Picture>("ImgCountDown/ImgCountDownBg/ImgCountDown");
@@ -181,7 +173,6 @@ public sealed class FullSelfAdsPanel : SelfAdsPanel
             m_BtnClose.Clicked += Hide;
         if (m_BtnClose2 is not null)
             m_BtnClose2.Clicked += CloseTapped;
-        m_BtnSelfAd?.Owner.Add(new IconAni());
     }
 
     static void SetActive(Widget? widget, bool active)

@@ -1,16 +1,14 @@
 namespace ColdBore.Shooter;
 
 /// <summary>More of our games: two of them, an icon, and on the way out of the game a button that quits.</summary>
-public sealed class MoreSelfAdsPanel : SelfAdsPanel
+public sealed class MoreSelfAdsPanel : PairSelfAdsPanel
 {
     public delegate SelfAd? GetSelfAd();
 
     /// <summary>Seconds of real time between the exit tap and the end of the program, and of the card's refresh.</summary>
     const float QuitSeconds = 2, CardRefresh = 60;
 
-    public Widget? m_BtnSelfAd, m_BtnGame1, m_BtnGame2, m_BtnExit;
-    public Picture? m_BtnSelfAdImage, m_BtnGame1Image, m_BtnGame2Image;
-    public SelfAd? m_ImageSelfAd1, m_ImageSelfAd2, m_IconSelfAd2;
+    public Widget? m_BtnExit;
     public FullSelfAdsPanel.ActionAdState? m_ActionAdState;
 
     public void ShowMoreSelfAd(FullSelfAdsPanel.ActionAdState? actionAdState, GetSelfAd getSelfAd, float refreshTime, bool isShowExitBrn)
@@ -23,17 +21,9 @@ public sealed class MoreSelfAdsPanel : SelfAdsPanel
             m_BtnExit.Owner.Active = isShowExitBrn;
     }
 
-    public void ShowMoreSelfAd(SelfAd? selfAd1, SelfAd? selfAd2)
-    {
-        (m_ImageSelfAd1, m_ImageSelfAd2) = (selfAd1, selfAd2);
-        Put(m_BtnGame1Image, selfAd1?.GetSpriteImage(SelfAd.DefaultImage1));
-        Put(m_BtnGame2Image, selfAd2?.GetSpriteImage(SelfAd.DefaultImage2));
-        Name(m_BtnGame1, selfAd1);
-        Name(m_BtnGame2, selfAd2);
-    }
+    public void ShowMoreSelfAd(SelfAd? selfAd1, SelfAd? selfAd2) => ShowGames(selfAd1, selfAd2);
 
-    public void ShowSelfAd(GetSelfAd getSelfAd) =>
-        StartSequence(WaitTimeShowNextSelfAd(() => getSelfAd(), game => m_IconSelfAd2 = game, m_BtnSelfAdImage), RefreshSequence);
+    public void ShowSelfAd(GetSelfAd getSelfAd) => StartIconRefresh(() => getSelfAd());
 
     public void Show() => Activate();
 
@@ -70,13 +60,7 @@ public sealed class MoreSelfAdsPanel : SelfAdsPanel
 
     protected override void FindParts()
     {
-        m_BtnSelfAd = Part<Widget>("BtnSelfAd", "SelfAds: No BtnSelfAd In MoreSelfAdsPanel");
-        m_BtnSelfAdImage = Part<Picture>("BtnSelfAd/ImgIcon");
-        m_BtnGame1 = Part<Widget>("ImgBg/BtnGame1", "SelfAds: No BtnGame1 In MoreSelfAdsPanel");
-        m_BtnGame1Image = Part<Picture>("ImgBg/BtnGame1/Img");
-        m_BtnGame2 = Part<Widget>("ImgBg/BtnGame2", "SelfAds: No BtnGame2 In MoreSelfAdsPanel");
-        m_BtnGame2Image = Part<Picture>("ImgBg/BtnGame2/Img");
+        FindGameParts();
         m_BtnExit = Part<Widget>("ImgBg/BtnExit");
-        m_BtnSelfAd?.Owner.Add(new IconAni());
     }
 }

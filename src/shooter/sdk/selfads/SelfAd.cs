@@ -56,7 +56,7 @@ public sealed class SelfAd
         IsPlainFileName(fileName) ? Path.Join(DataFolder.Cache, PictureFolder, fileName) : null;
 
     /// <summary>A name without folders: no separator, not rooted, not "." or "..", nothing a file name cannot hold.</summary>
-    public static bool IsPlainFileName(string? fileName) =>
+    public static bool IsPlainFileName([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? fileName) =>
         !string.IsNullOrWhiteSpace(fileName) && fileName is not ("." or "..") && !Path.IsPathRooted(fileName) &&
         fileName.IndexOfAny(['/', '\\', ':']) < 0 && fileName.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 }

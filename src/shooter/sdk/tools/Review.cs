@@ -37,5 +37,5 @@ public static class Review
             DirectlyOpen();
     }
 
-    public static void DirectlyOpen() => SdkTools.OpenGooglePlay(SDKConfig.Instance.PackageName ?? GameR.packageName);
+    public static void DirectlyOpen() => SdkTools.OpenGooglePlay(GameR.packageName);
 }

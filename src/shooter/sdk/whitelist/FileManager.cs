@@ -13,9 +13,7 @@ public sealed class FileManager
 
     /// <summary>A bare name: no separator, not rooted, not "." or "..", nothing the system refuses, none of the cache's own.</summary>
     public static bool IsPlainName(string? filename) =>
-        !string.IsNullOrWhiteSpace(filename) && filename is not ("." or "..") && filename.Trim() == filename &&
-        filename.IndexOfAny(['/', '\\', ':']) < 0 && filename.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 &&
-        !Path.IsPathRooted(filename) && Array.IndexOf(reserved, filename) < 0;
+        SelfAd.IsPlainFileName(filename) && filename.Trim() == filename && Array.IndexOf(reserved, filename) < 0;
 
     public void SaveNativeFile(byte[] bytes, string path) => File.WriteAllBytes(path, bytes);
 

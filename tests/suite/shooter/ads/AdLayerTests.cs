@@ -203,4 +203,28 @@ public class AdLayerTests
 
         Assert.Equal((true, true, true, false, true, nameof(AdState.None), true, true, true), read);
     }
+
+    /// <summary>The game's door removes ads in the advert layer whatever it is given; its own flag keeps the value as given.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void RemovingAdsDuringPlayTakesTheBannerDownForGoodWhateverTheFlag(bool given, int kept)
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            AdLaunch.Start(pilot);
+            var root = AdMgr.Instance;
+            AdsManager.ShowBanner();
+            pilot.WaitUntil(() => root.BannerManager!.CurShowedAd is not null);
+            AdsManager.SetRemoveAds(given);
+            var goesOn = false;
+            AdsManager.ShowFullAds(() => goesOn = true);
+            AdsManager.ShowBanner();
+            pilot.Wait(1);
+            return (Stores.Preferences.GetInt("RemoveAds"), Stores.Preferences.GetInt(AdsManager.isRemoveADSKey, -1), root.BannerManager!.CurShowedAd is null,
+                goesOn, root.RewardManager!.IsRemoveAds, AdNetwork.Local!.Showing is null);
+        });
+
+        Assert.Equal((1, kept, true, true, false, true), read);
+    }
 }

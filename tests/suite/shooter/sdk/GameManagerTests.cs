@@ -57,6 +57,24 @@ public class GameManagerTests
         Assert.Equal((notice, times, false), read);
     }
 
+    /// <summary>A build with test adverts names a test package in its settings; sharing and the store page keep the game's own.</summary>
+    [Fact]
+    public void WithTestAdvertsSharingAndTheRatingsStorePageStillNameTheGamesOwnId()
+    {
+        var opened = Fresh.Get(pilot =>
+        {
+            GameLaunch.Start(pilot, () => Services.StoreReview = new LocalStoreReview { Refuses = true });
+            SDKConfig.Instance.IsTest = true;
+            SDKMgr.ShareOther();
+            GameManager.RateGame();
+            pilot.Step(4);
+            return string.Join("|", ((LocalBridge)Services.Bridge).Opened);
+        });
+
+        Assert.Equal("Would share (Share Games): Cold Bore Great Game. Download Url https://store.example.com/apps/details?id=" + GameR.packageName +
+            "|Would open the store page for " + GameR.packageName, opened);
+    }
+
     [Fact]
     public void MoreGamesWithoutAPublisherSearchesTheStoreForAnEmptyOne()
     {
@@ -71,33 +89,30 @@ public class GameManagerTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    public void ThePrivacyPageOpensInTheBrowserOutsideTheConsentRegionAndTheConsentAnswerInsideIt(bool region, bool accepts)
+    [InlineData(false, Mediation.Admob, "", "https://www.example.com/studio/privacy")]
+    [InlineData(true, Mediation.Admob, LocalPhonePlugin.AdsManagerClass + ".showConsentDialog()", "")]
+    [InlineData(true, Mediation.Mopub, LocalPhonePlugin.AdsManagerMopubClass + ".showConsentDialog()", "")]
+    public void ThePluginsPrivacyStepShowsItsConsentDialogInsideTheRegionAndItsPrivacyPageOutside(bool region, Mediation mediation,
+        string dialog, string page)
     {
         var read = Fresh.Get(pilot =>
         {
             var browser = new List<string>();
-            GameLaunch.Start(pilot, () =>
+            var plugin = LegacyYard.Open(pilot, plugin =>
             {
+                Ads.mediation = mediation;
+                plugin.InsideEea = region;
                 Services.Bridge = new LocalBridge { OpenInBrowser = uri => browser.Add(uri.AbsoluteUri) };
-                Stores.Preferences.Set("EU", region ? 1 : 0);
-                Stores.Preferences.Set("EU_AcceptPersonalizedAds", accepts ? 1 : 0);
-                Stores.Preferences.Set("SureEU", 1);
             });
+            // The older layer's own consent check finds out the region first.
+            ServiceLog.StepUntil(pilot, () => plugin.GetStaticBool(LocalPhonePlugin.ConsentClass, "bConsentUpdated"));
+            var before = plugin.Calls.Count;
             GameManager.OpenPrivateURL();
-            // Inside the region the player answers the opposite of the saved choice.
-            var dialog = SdkGDPRConsentDialog.Current;
-            if (dialog is not null)
-            {
-                dialog.m_SlidingToggle!.IsOn = !accepts;
-                dialog.Close();
-            }
-            return (string.Join(",", browser), dialog is not null, AdMgr.Instance.RewardManager!.AdList[0].IsNpa);
+            var asked = plugin.Calls.Skip(before).Where(call => call.EndsWith(".showConsentDialog()", StringComparison.Ordinal));
+            return (string.Join(",", asked), string.Join(",", browser));
         });
 
-        Assert.Equal((region ? "" : "https://www.example.com/coldbore/privacy", region, region ? accepts : !accepts), read);
+        Assert.Equal((dialog, page), read);
     }
 
     [Fact]

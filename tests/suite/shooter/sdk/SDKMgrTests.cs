@@ -74,4 +74,29 @@ public class SDKMgrTests
 
         Assert.Equal((1, "GAMEPLAY"), read);
     }
+
+    /// <summary>The first showing may come 10 s after launch, each later one 20 s after the last; the cover comes first.</summary>
+    [Fact]
+    public void AnInterstitialShownAsAnAppOpenAdvertWaitsOutItsIntervalFromLaunchAndFromTheLastShowing()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            AdLaunch.Start(pilot);
+            var unit = AdMgr.Instance.InterstitialManager!.AdList[0];
+            bool At(float seconds)
+            {
+                pilot.WaitUntil(() => Clock.RealTime >= seconds);
+                SDKMgr.Instance.ShowAppOpen("over");
+                return OpenAppLoading.IsShown;
+            }
+            var early = At(5);
+            var first = At(11);
+            pilot.Wait(1.2f);
+            var shown = (unit.AdLoadState.ToString(), OpenAppLoading.IsShown);
+            var again = At(21);
+            return (early, first, shown, again);
+        });
+
+        Assert.Equal((false, true, (nameof(AdState.OnAdShow), false), false), read);
+    }
 }

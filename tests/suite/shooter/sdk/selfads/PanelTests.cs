@@ -81,6 +81,26 @@ public class PanelTests
         Assert.Equal((0f, true, true, paid, reports, ScaleBefore, false), read);
     }
 
+    /// <summary>An interstitial over the rewarded form drops the reward, but game time still comes back on close.</summary>
+    [Fact]
+    public void TheInterstitialFormOverTheRewardedOneGivesGameTimeBackOnClose()
+    {
+        var read = Fresh.Get(pilot =>
+        {
+            var promotions = PromoBench.Start(pilot);
+            var pays = 0;
+            promotions.ShowRewardSelfAds(null, () => pays++, null, 10);
+            promotions.ShowFullSelfAds(null, null, 10);
+            var stopped = Clock.Scale;
+            pilot.Wait(6);
+            PromoBench.Full(promotions).m_BtnClose2!.Click();
+            pilot.Step(2);
+            return (stopped, Clock.Scale, pays);
+        });
+
+        Assert.Equal((0f, 1f, 0), read);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(480, 854)]
