@@ -120,20 +120,8 @@ public sealed class EliteQModeManager : Component
     /// <summary>After a kill: the next wave once the field is clear. The endless total keeps the win out of reach.</summary>
     public void CheckQAndC()
     {
-        int alive = 0, fighting = 0, walking = 0, hiding = 0;
-        foreach (var entry in gzList)
-        {
-            if (StateOf(entry) is not { } state)
-                continue;
-            alive += state != RoleState.Die ? 1 : 0;
-            fighting += state == RoleState.FindingPlayer ? 1 : 0;
-            walking += state == RoleState.RandomWalk ? 1 : 0;
-            hiding += state == RoleState.Hide ? 1 : 0;
-        }
-        Log.Info("Left Gangsters Count:" + alive);
-        Log.Info("killedCount:" + killedCount);
-        Log.Info("gangstersCount:" + gzCount);
-
+        var (alive, fighting, walking, hiding) = WaveRules.Tally(gzList, StateOf, RoleState.FindingPlayer);
+        WaveRules.LogLeft(alive, killedCount, gzCount);
         if (alive <= 0)
         {
             if (killedCount < gzCount)
@@ -141,40 +129,14 @@ public sealed class EliteQModeManager : Component
             else
                 WaveRules.Win();
         }
-        Log.Info("localFightingGCount:" + fighting + " localRandomWalkGCount:" + walking + " localHideGCount:" + hiding);
+        WaveRules.LogRoles(fighting, walking, hiding);
         CheckAI(fighting, walking, hiding);
     }
 
     /// <summary>As in the competitive mode, but fighters go looking for the player.</summary>
-    public void CheckAI(int localFightingGZCount, int localRandomWalkGZCount, int localHideGZCount)
-    {
-        foreach (var entry in gzList)
-        {
-            if (StateOf(entry) is not { } state)
-                continue;
-            if (localFightingGZCount < fightingGZCount)
-            {
-                if (state is RoleState.Fighting or RoleState.Die)
-                    continue;
-                Steer(entry, RoleState.FindingPlayer);
-                localFightingGZCount++;
-            }
-            else if (localRandomWalkGZCount < randomWalkGZCount)
-            {
-                if (state is RoleState.RandomWalk or RoleState.Die)
-                    continue;
-                Steer(entry, RoleState.RandomWalk);
-                localRandomWalkGZCount++;
-            }
-            else if (localHideGZCount < hideGZCount)
-            {
-                if (state is RoleState.Hide or RoleState.Die)
-                    continue;
-                Steer(entry, RoleState.Hide);
-                localHideGZCount++;
-            }
-        }
-    }
+    public void CheckAI(int localFightingGZCount, int localRandomWalkGZCount, int localHideGZCount) =>
+        WaveRules.HandOutRoles(gzList, 0, (fightingGZCount, randomWalkGZCount, hideGZCount),
+            (localFightingGZCount, localRandomWalkGZCount, localHideGZCount), StateOf, Steer, RoleState.FindingPlayer);
 
     // The elite gangsters are terrorists; they are counted and steered beside the first family's gangsters and zombies.
     static RoleState? StateOf(SceneObject entry)

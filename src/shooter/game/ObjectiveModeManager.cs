@@ -1,149 +1,174 @@
 namespace ColdBore.Shooter;
 
 /// <summary>
-/// What the three timed level modes share: waves of terrorists at the mode's points by the competitive mode's rules,
-/// the role quotas, and objectives placed at the map's "BombBreak" points. Each mode keeps its own static totals,
-/// which it lends to this base through the properties below.
+/// What the three timed level modes share: the competitive mode's waves of terrorists, a level's totals and clock, and
+/// objectives placed at the map's "BombBreak" points that the player frees by standing beside them.
 /// </summary>
-public abstract class ObjectiveModeManager : Component
+/// <typeparam name="TSelf">
+/// The mode itself. Each mode has totals of its own under its own name (the enemies and the HUD read
+/// <c>BreakBombModeManager.killedCount</c>), and the statics below are its own because each mode closes this type
+/// with itself.
+/// </typeparam>
+public abstract class ObjectiveModeManager<TSelf> : GangsterWaveManager where TSelf : ObjectiveModeManager<TSelf>
 {
-    /// <summary>A wave holds 2 to 5 enemies; the upper bound is excluded.</summary>
-    const int SmallestWave = 2, WaveBound = 6;
-
-    /// <summary>Metres across the ground within which the player works on a bomb or a hostage.</summary>
-    public const float ObjectiveReach = 2.5f;
-
     /// <summary>Game seconds between two looks at the player's distance to the objectives.</summary>
-    protected const float CheckSeconds = 1;
+    const float CheckSeconds = 1;
 
-    public const string ObjectivePoint = "BombBreak";
+    /// <summary>Enemy skill used by the quotas; nothing changes it.</summary>
+    public static int ai = 1;
 
-    /// <summary>The enemies of this match, each a <see cref="Terrorist2"/>; emptied at the start of each wave.</summary>
-    public List<SceneObject> gangstersList = [];
+    public static int gangstersCount, curWave, headshots, killedCount;
 
-    public Template[] gangsterAK47 = [];
-    public Template[] gangsterM4 = [];
-
-    /// <summary>The spawn points of the current wave.</summary>
-    public SceneObject[] gPoints = [];
-
-    public int gCountOneWave;
-    public int fightingGCount, randomWalkGCount, hideGCount;
+    /// <summary>Seconds allowed, and the game time when the level started.</summary>
+    public static float timeLimit, playTime;
 
     /// <summary>The object tagged "Player", found when the manager is created.</summary>
     public SceneObject? player;
 
-    protected abstract int Wave { get; set; }
-    protected abstract int Killed { get; }
-    protected abstract int Total { get; }
-    protected abstract int Skill { get; }
+    protected sealed override int Wave { get => curWave; set => curWave = value; }
+    protected sealed override int Killed => killedCount;
+    protected sealed override int Total => gangstersCount;
+    protected sealed override int Skill => ai;
 
-    /// <summary>Where this mode's enemies spawn.</summary>
-    protected virtual SceneObject[] WavePoints() => WaveRules.FreePoints();
+    /// <summary>The mode's own instance field, which the enemies and screens of its scene reach it by.</summary>
+    protected abstract TSelf? Published { get; set; }
 
-    /// <summary>Whether the check runs when a wave has spawned.</summary>
-    protected virtual bool CheckAfterWave => true;
+    /// <summary>The mode's bombs or hostages.</summary>
+    protected abstract List<SceneObject> Objectives { get; }
 
-    protected override void OnCreated() => player = Scene.FindTagged("Player");
+    /// <summary>An objective still there and not yet defused or rescued.</summary>
+    protected abstract bool Undone(SceneObject objective);
+
+    /// <summary>Whether the bar is offered for an undone objective.</summary>
+    protected virtual bool Offered(SceneObject objective) => true;
+
+    protected override void OnCreated()
+    {
+        Published = (TSelf)this;
+        player = Scene.FindTagged("Player");
+    }
+
+    // A scene without one must not reach the last scene's.
+    protected override void OnDestroyed()
+    {
+        if (Published == this)
+            Published = null;
+    }
+
+    protected override void CheckAfterWave() => CheckQGangsters();
 
     public abstract bool CheckQGangsters();
 
-    /// <summary>One wave, at distinct points of the mode.</summary>
-    public void CreateQG()
+    /// <summary>The totals that every level starts from: no wave yet, nothing killed, no shot fired.</summary>
+    protected void ClearTotals()
     {
-        GameR.gameManager!.ClearAll();
-        Wave++;
-        gangstersList.Clear();
-        QDT.qdt?.ShowRounds(Wave.ToString());
-
-        var n = gCountOneWave = Dice.Rules.Range(SmallestWave, WaveBound);
-        WaveRules.DrawQuotas(n, Skill, ref fightingGCount, ref randomWalkGCount, ref hideGCount);
-        Log.Info("One Wave Gangster Count:" + n);
-        Log.Info("fightingGCount:" + fightingGCount);
-        Log.Info("randomWalkGCount:" + randomWalkGCount);
-        Log.Info("hideGCount:" + hideGCount);
-
-        gPoints = WavePoints();
-        var count = Math.Min(Total - Killed, n);
-        Log.Info("Make Gangster Cur Map:" + GameR.mapManager!.GetCurMapIndex());
-        Log.Info("Cur Wave gCount:" + count);
-        if (gPoints.Length == 0)
-            return;
-        WaveRules.Spawn(gPoints, count, MakeGangsters);
-        if (CheckAfterWave)
-            CheckQGangsters();
+        gPoints = [];
+        MatchTotals.ClearShots();
+        curWave = headshots = killedCount = 0;
     }
 
-    /// <summary>One terrorist with a rifle picked at random, facing the world's forward.</summary>
-    public void MakeGangsters(Vector3 pos)
+    /// <summary>Starts the level's countdown on the HUD.</summary>
+    protected static void StartClock()
     {
-        var m4 = Dice.Rules.Range(0, 2) == 1;
-        var templates = m4 ? gangsterM4 : gangsterAK47;
-        var made = templates[Dice.Rules.Range(0, templates.Length)].Create(pos, Quaternion.Identity);
-        var gangster = made.Need<Terrorist2>();
-        gangster.gtType = m4 ? GType.GTM4 : GType.GTAK47;
-        gangster.SetPlayerTag("Player");
-        gangster.SetTowardTag("TowardTo");
-        NumericalFactory.EquipZombieNumerical(gangster, false);
-        Made(gangster);
-        gangstersList.Add(made);
+        playTime = Clock.Time;
+        PlayUI.playUIScript?.StartShowTime();
     }
 
-    /// <summary>What a mode does to a terrorist it has just made.</summary>
-    protected virtual void Made(Terrorist2 gangster) { }
+    /// <summary>
+    /// The check after a kill of the bomb and hostage modes: with every enemy dead the match is won once the objectives
+    /// are done too, and no wave follows; else a cleared field brings the next wave.
+    /// </summary>
+    protected bool CheckKillsThenObjectives()
+    {
+        var tally = Tally();
+        if (tally.Alive <= 0)
+        {
+            if (killedCount >= gangstersCount)
+            {
+                if (AllObjectivesDone())
+                    Win();
+                return true;
+            }
+            CallAfter(WaveRules.NextWaveDelay, CreateQG);
+        }
+        HandOutAfterCheck(tally);
+        return false;
+    }
+
+    /// <summary>The quotas and the HUD after a check that found the match going on.</summary>
+    protected virtual void HandOutAfterCheck((int Alive, int Fighting, int Walking, int Hiding, int Guards) tally) =>
+        GoOn(tally.Fighting, tally.Walking, tally.Hiding);
 
     /// <summary>No enemy of the list alive, and the level's total killed.</summary>
     public bool CheckQGangsters2()
     {
         foreach (var entry in gangstersList)
         {
-            if (entry.OrNull()?.Get<Terrorist2>() is { roleState: not RoleState.Die })
+            if (TerroristState(entry) is { } state && state != RoleState.Die)
                 return false;
         }
-        return Killed >= Total;
-    }
-
-    /// <summary>The enemies of the list by what they do; the hostage guards count as alive and as guards.</summary>
-    protected (int Alive, int Fighting, int Walking, int Hiding, int Guards) Tally()
-    {
-        int alive = 0, fighting = 0, walking = 0, hiding = 0, guards = 0;
-        foreach (var entry in gangstersList)
-        {
-            if (entry.OrNull()?.Get<Terrorist2>() is not { } gangster)
-                continue;
-            var state = gangster.roleState;
-            alive += state != RoleState.Die ? 1 : 0;
-            fighting += state == RoleState.Fighting ? 1 : 0;
-            walking += state == RoleState.RandomWalk ? 1 : 0;
-            hiding += state == RoleState.Hide ? 1 : 0;
-            guards += state is RoleState.NurseHostage or RoleState.SeekHostage ? 1 : 0;
-        }
-        Log.Info("Left Gangsters Count:" + alive);
-        Log.Info("killedCount:" + Killed);
-        Log.Info("gangstersCount:" + Total);
-        return (alive, fighting, walking, hiding, guards);
-    }
-
-    /// <summary>The quotas and the HUD, after a check that found the match going on.</summary>
-    protected void GoOn(int fighting, int walking, int hiding)
-    {
-        Log.Info("localFightingGCount:" + fighting + " localRandomWalkGCount:" + walking + " localHideGCount:" + hiding);
-        CheckAI(fighting, walking, hiding);
-        PlayUI.playUIScript?.updatePlayData();
+        return killedCount >= gangstersCount;
     }
 
     /// <summary>
-    /// Fills the role quotas in list order: each enemy is weighed against the first quota that is not yet full, and
-    /// one already in that role, or dead, is left as it is.
+    /// An objective is done: the win once every objective and every enemy is done, else the toast that sends the player
+    /// to the next. <paramref name="done"/> is how many are done so far.
     /// </summary>
-    public void CheckAI(int localFightingGCount, int localRandomWalkGCount, int localHideGCount) =>
-        HandOut(0, localFightingGCount, localRandomWalkGCount, localHideGCount);
-
-    /// <param name="firstEnemy">Enemies of the list before this one are passed over.</param>
-    protected void HandOut(int firstEnemy, int localFightingGCount, int localRandomWalkGCount, int localHideGCount)
+    protected bool ObjectiveCompleted(string nextToast, out int done)
     {
-        WaveRules.HandOutRoles(gangstersList, firstEnemy, (fightingGCount, randomWalkGCount, hideGCount),
-            localFightingGCount, localRandomWalkGCount, localHideGCount);
+        var left = 0;
+        foreach (var entry in Objectives)
+            left += Undone(entry) ? 1 : 0;
+        done = Objectives.Count - left;
+        if (left <= 0)
+        {
+            if (CheckQGangsters2())
+                Win();
+            return true;
+        }
+        ShowMessage.msg?.showMsg(nextToast);
+        PlayUI.playUIScript?.updatePlayData();
+        return false;
+    }
+
+    /// <summary>No objective of the list is left undone.</summary>
+    protected bool AllObjectivesDone()
+    {
+        foreach (var entry in Objectives)
+        {
+            if (Undone(entry))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Starts the once-a-second look at the objectives anew, under the mode's sequence name.</summary>
+    protected void WatchObjectives(string sequence, Action<SceneObject?> bar)
+    {
+        StopSequences(sequence);
+        StartSequence(Watch(bar), sequence);
+    }
+
+    // The overlay lets a bar that fills for this very objective go on; one that a pause stopped, or that filled by
+    // another objective, starts again from 0 when the bar is shown again.
+    IEnumerable<Wait> Watch(Action<SceneObject?> bar)
+    {
+        while (true)
+        {
+            SceneObject? near = null;
+            foreach (var entry in Objectives)
+            {
+                if (!Undone(entry) || !Offered(entry))
+                    continue;
+                if (player.Exists() && Distance2Pos(entry.Position, player.Position) <= WaveRules.ObjectiveReach)
+                {
+                    near = entry;
+                    break;
+                }
+            }
+            bar(near);
+            yield return Wait.Seconds(CheckSeconds);
+        }
     }
 
     /// <summary>Across the ground: height is ignored.</summary>
@@ -156,7 +181,7 @@ public abstract class ObjectiveModeManager : Component
     protected void PlaceObjectives(Template? template, int count, List<SceneObject> made, bool ownRotation)
     {
         var map = "Map" + GameR.mapManager!.GetCurMapIndex();
-        var node = Scene.FindTagged(RolePoints.PointsTag)?.Find(map + "/" + ObjectivePoint);
+        var node = Scene.FindTagged(RolePoints.PointsTag)?.Find(map + "/" + WaveRules.ObjectivePoint);
         if (node is null || template is null)
             return;
         var free = new List<SceneObject>(node.Branch(inactiveToo: true));

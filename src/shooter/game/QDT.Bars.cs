@@ -45,22 +45,8 @@ public sealed partial class QDT
     /// Asked again for the bomb whose bar is filling, it lets the bar go on: whoever looks each second or each frame
     /// must not set it back to 0. A bar that has stopped or filled starts again from 0.
     /// </remarks>
-    public void ShowBreakBomb(bool bShow, SceneObject? tran)
-    {
-        if (!bShow)
-        {
-            Show(breakBombSlider, false);
-            StopSequences(ShowBreakBombSlider);
-            return;
-        }
-        if (BreakBombFilling && curBreakBomb == tran)
-            return;
-        curBreakBomb = tran;
-        if (breakBombSlider is null)
-            return;
-        StopSequences(ShowBreakBombSlider);
-        breakBombFill = StartSequence(FillBar(breakBombSlider, defusing: true), ShowBreakBombSlider);
-    }
+    public void ShowBreakBomb(bool bShow, SceneObject? tran) =>
+        ShowBar(bShow, tran, breakBombSlider, ShowBreakBombSlider, ref curBreakBomb, ref breakBombFill, defusing: true);
 
     /// <summary>A defuse bar is filling now: not stopped by the rules or by leaving play, and not yet full.</summary>
     public bool BreakBombFilling => breakBombFill is { IsRunning: true };
@@ -70,21 +56,25 @@ public sealed partial class QDT
 
     /// <summary>Starts or stops the bar of a hostage that the player stands by; a full bar frees them.</summary>
     /// <remarks>Like <see cref="ShowBreakBomb"/>, it lets the bar of the same hostage fill on.</remarks>
-    public void ShowRescueHostage(bool bShow, SceneObject? tran)
+    public void ShowRescueHostage(bool bShow, SceneObject? tran) =>
+        ShowBar(bShow, tran, rescueHostageSlider, ShowRescueHostageSlider, ref curRescueHostage, ref rescueHostageFill, defusing: false);
+
+    void ShowBar(bool bShow, SceneObject? objective, Slider? bar, string sequence, ref SceneObject? current, ref Sequence? fill,
+        bool defusing)
     {
         if (!bShow)
         {
-            Show(rescueHostageSlider, false);
-            StopSequences(ShowRescueHostageSlider);
+            Show(bar, false);
+            StopSequences(sequence);
             return;
         }
-        if (RescueHostageFilling && curRescueHostage == tran)
+        if (fill is { IsRunning: true } && current == objective)
             return;
-        curRescueHostage = tran;
-        if (rescueHostageSlider is null)
+        current = objective;
+        if (bar is null)
             return;
-        StopSequences(ShowRescueHostageSlider);
-        rescueHostageFill = StartSequence(FillBar(rescueHostageSlider, defusing: false), ShowRescueHostageSlider);
+        StopSequences(sequence);
+        fill = StartSequence(FillBar(bar, defusing), sequence);
     }
 
     // A full bar sends its message once and ends; the rules' next look starts a new one if the player still stands by

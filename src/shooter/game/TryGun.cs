@@ -58,20 +58,9 @@ public sealed class TryGun : Component
             ShowTryGun();
     }
 
-    void Close()
-    {
-        if (preGameState is not (GameState.WPRECOMMEND or GameState.GAMEPLAY))
-            AdsManager.ShowBanner();
-        else
-        {
-            AdsManager.HideBanner();
-            if (WeaponTrial.InMatchScene)
-                PlayUI.playUIScript?.ShowPlay(true);
-        }
-        ShowWeapon(false);
-        GameR.SetGameState(preGameState);
-        WeaponTrial.SetActive(tryGunObj, false);
-    }
+    // Opened over the weapon offer, it leaves the banner to the offer.
+    void Close() => WeaponTrial.Close(tryGunObj, preGameState,
+        backToPlay: preGameState is GameState.WPRECOMMEND or GameState.GAMEPLAY, ShowWeapon);
 
     public void ShowTryGun() => WeaponTrial.SetActive(tryGunObj, true);
 

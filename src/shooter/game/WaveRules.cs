@@ -6,6 +6,12 @@ public static class WaveRules
     /// <summary>Game seconds between a cleared field and the next wave.</summary>
     public const float NextWaveDelay = 3;
 
+    /// <summary>Metres across the ground within which the player works on a bomb or a hostage.</summary>
+    public const float ObjectiveReach = 2.5f;
+
+    /// <summary>The node of a map's bomb and hostage places.</summary>
+    public const string ObjectivePoint = "BombBreak";
+
     /// <summary>Each point of skill lets one more enemy of a wave share a role, a tenth at a time.</summary>
     const float SkillShare = 0.1f;
 
@@ -69,39 +75,70 @@ public static class WaveRules
     }
 
     /// <summary>
+    /// The enemies of a list by what they do, passing over those that are gone: alive is every one not dead, and
+    /// <paramref name="fightingState"/> is the state that counts as fighting.
+    /// </summary>
+    public static (int Alive, int Fighting, int Walking, int Hiding) Tally(List<SceneObject> enemies,
+        Func<SceneObject, RoleState?> stateOf, RoleState fightingState)
+    {
+        int alive = 0, fighting = 0, walking = 0, hiding = 0;
+        foreach (var entry in enemies)
+        {
+            if (stateOf(entry) is not { } state)
+                continue;
+            alive += state != RoleState.Die ? 1 : 0;
+            fighting += state == fightingState ? 1 : 0;
+            walking += state == RoleState.RandomWalk ? 1 : 0;
+            hiding += state == RoleState.Hide ? 1 : 0;
+        }
+        return (alive, fighting, walking, hiding);
+    }
+
+    /// <summary>The debug lines of a check after a kill: who is left, and the mode's totals.</summary>
+    public static void LogLeft(int alive, int killed, int total)
+    {
+        Log.Info("Left Gangsters Count:" + alive);
+        Log.Info("killedCount:" + killed);
+        Log.Info("gangstersCount:" + total);
+    }
+
+    /// <summary>The debug line of the roles a check found, before it hands out the quotas.</summary>
+    public static void LogRoles(int fighting, int walking, int hiding) =>
+        Log.Info("localFightingGCount:" + fighting + " localRandomWalkGCount:" + walking + " localHideGCount:" + hiding);
+
+    /// <summary>
     /// Fills the role quotas in list order, from one enemy of the list on: each enemy is weighed against the first
     /// quota that is not yet full, and one already in that role, or dead, is left as it is. The local counts are
-    /// how many each role already has.
+    /// how many each role already has; a fighter is sent off as <paramref name="fightAs"/>.
     /// </summary>
     public static void HandOutRoles(List<SceneObject> enemies, int firstEnemy, (int Fighting, int RandomWalk, int Hide) quotas,
-        int localFightingGCount, int localRandomWalkGCount, int localHideGCount)
+        (int Fighting, int RandomWalk, int Hide) local, Func<SceneObject, RoleState?> stateOf,
+        Action<SceneObject, RoleState> steer, RoleState fightAs)
     {
-        var (fightingGCount, randomWalkGCount, hideGCount) = quotas;
         for (var i = firstEnemy; i < enemies.Count; i++)
         {
-            if (enemies[i].OrNull()?.Get<Terrorist2>() is not { } gangster)
+            if (stateOf(enemies[i]) is not { } state)
                 continue;
-            var state = gangster.roleState;
-            if (localFightingGCount < fightingGCount)
+            if (local.Fighting < quotas.Fighting)
             {
                 if (state is RoleState.Fighting or RoleState.Die)
                     continue;
-                gangster.ChangeRoleState(RoleState.Fighting);
-                localFightingGCount++;
+                steer(enemies[i], fightAs);
+                local.Fighting++;
             }
-            else if (localRandomWalkGCount < randomWalkGCount)
+            else if (local.RandomWalk < quotas.RandomWalk)
             {
                 if (state is RoleState.RandomWalk or RoleState.Die)
                     continue;
-                gangster.ChangeRoleState(RoleState.RandomWalk);
-                localRandomWalkGCount++;
+                steer(enemies[i], RoleState.RandomWalk);
+                local.RandomWalk++;
             }
-            else if (localHideGCount < hideGCount)
+            else if (local.Hide < quotas.Hide)
             {
                 if (state is RoleState.Hide or RoleState.Die)
                     continue;
-                gangster.ChangeRoleState(RoleState.Hide);
-                localHideGCount++;
+                steer(enemies[i], RoleState.Hide);
+                local.Hide++;
             }
         }
     }

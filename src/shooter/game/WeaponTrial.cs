@@ -28,6 +28,25 @@ public static class WeaponTrial
             SetActive(models.Find("Gun" + ((int)gun + 1)), bShow);
     }
 
+    /// <summary>
+    /// Closes a trial dialog: back in play the banner stays hidden and the HUD returns, else the banner shows again.
+    /// Then the gun's model goes, the state from before the dialog comes back and the dialog hides.
+    /// </summary>
+    public static void Close(SceneObject? dialog, GameState preGameState, bool backToPlay, Action<bool> showWeapon)
+    {
+        if (!backToPlay)
+            AdsManager.ShowBanner();
+        else
+        {
+            AdsManager.HideBanner();
+            if (InMatchScene)
+                PlayUI.playUIScript?.ShowPlay(true);
+        }
+        showWeapon(false);
+        GameR.SetGameState(preGameState);
+        SetActive(dialog, false);
+    }
+
     /// <summary>The caption of the trial button: one advert for the offered gun, else two less those already watched.</summary>
     public static string WatchText(WeaponR weapon, bool offered) =>
         offered ? "Watch 1 Ads" : string.Format(System.Globalization.CultureInfo.InvariantCulture, "Watch {0} Ads", OtherGunAdverts - weapon.WatchedAds);

@@ -94,20 +94,7 @@ public sealed class WpRecommend : Component
         button.Active = true;
     }
 
-    void Close()
-    {
-        if (preGameState != GameState.GAMEPLAY)
-            AdsManager.ShowBanner();
-        else
-        {
-            AdsManager.HideBanner();
-            if (WeaponTrial.InMatchScene)
-                PlayUI.playUIScript?.ShowPlay(true);
-        }
-        ShowWeapon(false);
-        GameR.SetGameState(preGameState);
-        WeaponTrial.SetActive(wpRecommendObj, false);
-    }
+    void Close() => WeaponTrial.Close(wpRecommendObj, preGameState, backToPlay: preGameState == GameState.GAMEPLAY, ShowWeapon);
 
     public void ShowWeapon(bool bShow)
     {

@@ -19,6 +19,12 @@ public sealed class MoveR : Component
     const float LaidOutWidth = 800;
 
     public Joystick? leftJoystick;
+
+    /// <summary>Scene settings that the stick itself never reads.</summary>
+    public PlayerRManager? playerRManager;
+    public float preDragTime;
+    public Vector3 rotateVec3;
+
     public float xLeftJoyStick = 280;
     public float xSS, xS;
     public float xBJ = 65;

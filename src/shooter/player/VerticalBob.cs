@@ -1,59 +1,45 @@
 namespace ColdBore.Shooter;
 
 /// <summary>Bobs the view up and down, pitches and rolls it in step with the walk, and plays the footsteps.</summary>
-public sealed class VerticalBob : Component
+public sealed class VerticalBob : WalkBob
 {
-    const float FullTurn = MathF.PI * 2;
-    const float Smoothing = 0.1f;
-    const float ForwardPaceInput = 0.1f;
-    const float OffsetScale = 0.01f;
-
     /// <summary>Breathing at rest, in metres of eye height: deeper while swimming.</summary>
     const float IdleBreath = 0.015f, SwimmingBreath = 0.05f, BreathRate = 1.25f;
 
-    public SceneObject? playerObj;
-    public float bobbingSpeed, bobbingAmount, rollingAmount, pitchingAmount;
-    public float timer, timerRoll, midpoint, idleYBob, waveslice, wavesliceRoll;
-    public float translateChange, translateChangeRoll, translateChangePitch;
-    public Vector3 tempLocalEulerAngles;
-    public float dampOrg, dampTo, dampVelocity;
-    public Vector3 dampVelocity2;
-    public float totalAxes, horizontal, vertical, inputSpeed;
+    /// <summary>The roll sways at half the pace of the steps.</summary>
+    const float RollPace = 0.5f;
 
-    FPSRigidBodyWalker? walker;
-    FPSPlayer? player;
+    public float rollingAmount, pitchingAmount;
+    public float timerRoll, midpoint, idleYBob, wavesliceRoll;
+    public float translateChangeRoll, translateChangePitch;
+    public Vector3 tempLocalEulerAngles;
+    public Vector3 dampVelocity2;
+
     Footsteps? footsteps;
-    CameraKick? kick;
 
     protected override void OnStart()
     {
-        walker = playerObj?.Get<FPSRigidBodyWalker>();
-        player = playerObj?.Get<FPSPlayer>();
+        base.OnStart();
         footsteps = playerObj?.Get<Footsteps>();
-        kick = Camera.Main?.Owner.Get<CameraKick>();
     }
 
     protected override void OnFrame()
     {
-        if (Clock.Scale <= 0 || Clock.FrameTime <= 0 || walker is null)
+        if (!ReadInput(out var walking))
             return;
         var dt = Clock.FrameTime;
-        (horizontal, vertical) = player is { useAxisInput: true }
-            ? (walker.inputXSmoothed, walker.inputYSmoothed)
-            : (walker.inputX, walker.inputY);
-        midpoint = walker.midPos;
-        waveslice = 0;
-        if (horizontal != 0 || vertical != 0 && walker.grounded)
-            Pace(dt);
+        midpoint = walker!.midPos;
+        if (walking)
+            Step(dt);
         else
             (timer, timerRoll, tempLocalEulerAngles) = (0, 0, Vector3.Zero);
 
         if (waveslice != 0)
         {
-            totalAxes = MathF.Min(MathF.Abs(horizontal) + MathF.Abs(vertical), 1);
-            translateChangePitch = waveslice * pitchingAmount * totalAxes;
-            translateChange = waveslice * bobbingAmount * totalAxes;
-            translateChangeRoll = wavesliceRoll * rollingAmount * totalAxes;
+            var share = WalkShare();
+            translateChangePitch = waveslice * pitchingAmount * share;
+            translateChange = waveslice * bobbingAmount * share;
+            translateChangeRoll = wavesliceRoll * rollingAmount * share;
             tempLocalEulerAngles = new Vector3(translateChangePitch, 0, translateChangeRoll);
             dampTo = midpoint + translateChange / dt * OffsetScale;
         }
@@ -70,23 +56,18 @@ public sealed class VerticalBob : Component
         kick.bobAngles = Spring(kick.bobAngles, tempLocalEulerAngles, ref dampVelocity2, Smoothing, dt);
     }
 
-    void Pace(float dt)
+    // A step sounds each time the pace comes full circle; the roll runs at half the pace and starts again in the air.
+    void Step(float dt)
     {
-        waveslice = MathF.Sin(timer);
         wavesliceRoll = MathF.Sin(timerRoll);
-        inputSpeed = MathF.Abs(walker!.inputY) > ForwardPaceInput ? MathF.Abs(walker.inputY) : MathF.Abs(walker.inputX);
-        timer += bobbingSpeed * inputSpeed * dt;
-        timerRoll += bobbingSpeed * 0.5f * dt;
-        if (timer > FullTurn)
-        {
-            timer -= FullTurn;
-            if (!walker.noClimbingSfx)
-                footsteps?.FootstepSfx();
-        }
+        var stepped = Pace(dt);
+        timerRoll += bobbingSpeed * RollPace * dt;
+        if (stepped && !walker!.noClimbingSfx)
+            footsteps?.FootstepSfx();
         if (timerRoll > FullTurn)
         {
             timerRoll -= FullTurn;
-            if (!walker.grounded)
+            if (!walker!.grounded)
                 timerRoll = 0;
         }
     }

@@ -113,7 +113,7 @@ static class ObjectiveBench
             for (var i = 1; i < 5; i++)
                 group.AddChild("Point" + i, new(0, 0, i * 2));
         }
-        var bombs = map.AddChild(ObjectiveModeManager.ObjectivePoint, BombPlaces[0]);
+        var bombs = map.AddChild(WaveRules.ObjectivePoint, BombPlaces[0]);
         for (var i = 1; i < BombPlaces.Length; i++)
             bombs.AddChild("Place" + i, BombPlaces[i] - BombPlaces[0]);
     }
