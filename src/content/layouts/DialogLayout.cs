@@ -6,6 +6,17 @@ static class DialogLayout
     public const float ButtonHeight = 48;
 
     /// <summary>The dialog's root: the shade over the whole screen, so that nothing under it takes a click.</summary>
+    /// <summary>Layout units of the strip beside a card that holds its promotion icon.</summary>
+    const float PromotionStrip = 250;
+
+    /// <summary>
+    /// The child "Canvas" that holds a dialog's promotion icon: a strip that ends at the card's left edge, so that the
+    /// icon, placed at its fixed spot from the strip's bottom-left corner, stands beside the card on any screen shape.
+    /// </summary>
+    public static void PromotionCanvas(Panel root, Vector2 cardSize) =>
+        ScreenKit.Make("Canvas", new Panel { Clips = false }, root, new(0.5f, 0), new(-(cardSize.X + PromotionStrip) / 2, 0),
+            new(PromotionStrip, ScreenKit.LayoutHeight));
+
     public static Panel Backdrop(string name, SceneObject parent)
     {
         var root = ScreenKit.Root(name, parent);

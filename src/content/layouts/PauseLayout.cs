@@ -9,8 +9,7 @@ public static class PauseLayout
     {
         var root = DialogLayout.Backdrop("Pause", parent);
         var card = ScreenKit.Card("Card", root, CardSize);
-        // The promotion icon sits beside the card, on the screen itself, so that it covers nothing of the card.
-        ScreenKit.Make("Canvas", new Panel { Clips = false }, root, new(0, 0), Vector2.Zero, Vector2.Zero).Stretch();
+        DialogLayout.PromotionCanvas(root, CardSize);
         DialogLayout.Title("PAUSED", card);
         ScreenKit.Text("Note", "The match clock keeps running.", Theme.Small, card, new(0.5f, 1), new(0, -78), new(440, 20), HorizontalAlign.Centre, Theme.TextDim);
 

@@ -10,8 +10,7 @@ public static class ResultLayout
     {
         var root = DialogLayout.Backdrop("Result", parent);
         var card = ScreenKit.Card("Card", root, CardSize);
-        // The promotion icon sits beside the card, on the screen itself, so that it covers nothing of the card.
-        ScreenKit.Make("Canvas", new Panel { Clips = false }, root, new(0, 0), Vector2.Zero, Vector2.Zero).Stretch();
+        DialogLayout.PromotionCanvas(root, CardSize);
         var result = DialogLayout.Title("YOU WIN!", card);
 
         var levelObj = ScreenKit.Group("LevelObj", card, new(0.5f, 1), new(0, -86), new(90, 30));

@@ -27,7 +27,7 @@ static class ClassicArmouryLayout
 
     public static float PageWidth => ClassicKit.Width - PageLeft - ClassicKit.Margin;
 
-    public static float PageHeight => ClassicKit.BodyHeight - 2 * ClassicKit.Margin;
+    public static float PageHeight => ClassicKit.BodyHeight - 2 * ClassicKit.Margin - ClassicKit.BannerClear;
 
     public static AESWComm Build(Widget body, SceneObject holder, ClassicPictures pictures)
     {

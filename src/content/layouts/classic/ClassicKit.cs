@@ -8,6 +8,9 @@ static class ClassicKit
 
     public const float ButtonHeight = 48;
 
+    /// <summary>Game pixels kept clear along the foot, beyond the margin, for the banner advert.</summary>
+    public const float BannerClear = 44;
+
     /// <summary>The layout's width, which depends on the screen's shape; its height is always the same.</summary>
     public static float Width => Screen.Width / ScreenKit.Scale;
 
