@@ -82,6 +82,9 @@ public class PromoPictureTests
     [InlineData("text")]
     [InlineData("huge")]
     [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("folder")]
+    [InlineData("header only")]
     public void APictureThatCannotBeShownGivesTheDefault(string kind)
     {
         var same = Fresh.Get(pilot =>
@@ -89,8 +92,11 @@ public class PromoPictureTests
             PromoBench.Start(pilot);
             var folder = Path.Combine(DataFolder.Cache, SelfAd.PictureFolder);
             Directory.CreateDirectory(folder);
-            if (kind != "missing")
-                File.WriteAllBytes(Path.Combine(folder, "bad.png"), kind == "text" ? "not a picture"u8.ToArray() : Huge());
+            var bad = Path.Combine(folder, "bad.png");
+            if (kind == "folder")
+                Directory.CreateDirectory(bad);
+            else if (kind != "missing")
+                File.WriteAllBytes(bad, kind switch { "text" => "not a picture"u8.ToArray(), "empty" => [], "header only" => Huge()[..8], _ => Huge() });
             var game = new SelfAd { IsRemote = true, Icon = "bad.png", Image = "bad.png" };
             return (ReferenceEquals(game.GetSpriteIcon(), Resources.Load<Texture>(SelfAd.ImagePath + SelfAd.DefaultIcon)),
                 ReferenceEquals(game.GetSpriteImage(SelfAd.DefaultImage2), Resources.Load<Texture>(SelfAd.ImagePath + SelfAd.DefaultImage2)));
