@@ -334,8 +334,11 @@ public sealed partial class SelfAdsMgr : Component
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         StartSequence(new HttpDownload().GetData(url, bytes =>
         {
-            if (bytes is not null)
-                new FileMgr().SaveFile(bytes, path);
+            // Kept only when it is a picture, so that a page of text in its place is asked for again at the next start.
+            if (Pictures.IsPicture(bytes))
+                new FileMgr().SaveFile(bytes!, path);
+            else if (bytes is not null)
+                Log.Error("SelfAds: what came from " + url + " is no picture and is not kept");
         }));
     }
 }

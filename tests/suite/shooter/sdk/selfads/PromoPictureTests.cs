@@ -58,6 +58,39 @@ public class PromoPictureTests
         Assert.Equal(stored ? 1 : 0, server.Requests);
     }
 
+    /// <summary>What a server may send in a picture's place: only a picture is kept, and the rest is asked for again later.</summary>
+    [Theory]
+    [InlineData("picture", true)]
+    [InlineData("text", false)]
+    [InlineData("empty", false)]
+    [InlineData("huge", false)]
+    [InlineData("cut short", false)]
+    public void ADownloadIsKeptOnlyWhenItIsAPicture(string sent, bool kept)
+    {
+        var bytes = sent switch
+        {
+            "picture" => Icon,
+            "text" => "<html>sign in to the network first</html>"u8.ToArray(),
+            "empty" => [],
+            "huge" => Huge(),
+            "cut short" => Icon[..12],
+            _ => throw new ArgumentException(sent),
+        };
+        using var server = new PictureServer(new() { ["icon.png"] = bytes });
+        var stored = Fresh.Get(pilot =>
+        {
+            var promotions = PromoBench.Start(pilot);
+            promotions.HandleRemoteSelfGamesConfig(PromoBench.Catalogue(3, [PromoBench.Game("Far", "com.example.far", "5", "far.png", server.Address + "icon.png")]));
+            var picture = Path.Combine(DataFolder.Cache, SelfAd.PictureFolder, "far.png");
+            ServiceLog.StepUntil(pilot, () => server.Requests > 0 && File.Exists(picture), kept ? 10 : 1);
+            pilot.Step(5);
+            return File.Exists(picture);
+        });
+
+        Assert.Equal(kept, stored);
+        Assert.Equal(1, server.Requests);
+    }
+
     [Fact]
     public void AStoredPictureIsNotFetchedAgain()
     {
