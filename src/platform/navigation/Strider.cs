@@ -124,8 +124,21 @@ public sealed class Strider : Listed<Strider>
             || Place(position + step with { X = 0 }) || Place(position + apart))
             Face(elapsed);
         else
+        {
             Velocity = Vector3.Zero;
+            Regain(position);
+        }
         WatchForSnags(position, wanted, elapsed);
+    }
+
+    /// <summary>
+    /// One that stands where the grid has no floor within a step (made beside a wall, or set down by hand) can place
+    /// no step at all, so it steps onto the nearest floor and goes on along its path.
+    /// </summary>
+    void Regain(Vector3 position)
+    {
+        if (!Navigation.GroundAt(position, out _) && Navigation.Snap(position, float.MaxValue, out var onGround))
+            Owner.Position = onGround;
     }
 
     /// <summary>Plans again from where it stands when others or the grid's edge have held it up for a while.</summary>

@@ -11,13 +11,10 @@ public static class Pictures
     /// <summary>The decoded picture, or none: the caller shows its default in its place.</summary>
     public static Texture? Decode(byte[]? bytes, int mostSide = MostSide)
     {
-        if (bytes is not { Length: > 0 })
-            return null;
         try
         {
-            // The header tells the size before a single pixel is unpacked.
-            using var codec = SKCodec.Create(new MemoryStream(bytes));
-            if (codec is null || codec.Info.Width is <= 0 || codec.Info.Height is <= 0 || Math.Max(codec.Info.Width, codec.Info.Height) > mostSide)
+            using var codec = Open(bytes, mostSide);
+            if (codec is null)
                 return null;
             using var bitmap = Pixels.Blank(codec.Info.Width, codec.Info.Height);
             var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
@@ -30,5 +27,34 @@ public static class Pictures
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether the bytes begin as a picture that <see cref="Decode"/> would take, judged from the header alone: a server
+    /// that answers a picture's address with a page of text, or with nothing, gives no picture worth keeping.
+    /// </summary>
+    public static bool IsPicture(byte[]? bytes, int mostSide = MostSide)
+    {
+        try
+        {
+            using var codec = Open(bytes, mostSide);
+            return codec is not null;
+        }
+        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or IOException)
+        {
+            return false;
+        }
+    }
+
+    // The header tells the size before a single pixel is unpacked.
+    static SKCodec? Open(byte[]? bytes, int mostSide)
+    {
+        if (bytes is not { Length: > 0 })
+            return null;
+        var codec = SKCodec.Create(new MemoryStream(bytes));
+        if (codec is null || codec.Info.Width is > 0 && codec.Info.Height is > 0 && Math.Max(codec.Info.Width, codec.Info.Height) <= mostSide)
+            return codec;
+        codec.Dispose();
+        return null;
     }
 }

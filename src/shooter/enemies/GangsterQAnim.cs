@@ -59,6 +59,10 @@ public sealed class GangsterQAnim : Component
             player.Wrap = ClipWrap.Loop;
             player.CrossFade(animName, Blend);
         }
+
+        // A reload cut short by a hit or a new state is over: left standing, the next reload would wait for the end of a
+        // looping clip, for good.
+        bReload = false;
         bTest = true;
     }
 

@@ -11,13 +11,23 @@ public sealed partial class WeaponManagerR
     /// <summary>Entries after the eight guns, so that <see cref="GUNS.BOMB"/> and <see cref="GUNS.NULL"/> have one.</summary>
     const int BlankEntries = 3;
 
+    const string Resource = "Weapons";
+
+    /// <summary>The guns that the catalogue must hold, one for each of <see cref="GUNS"/> before <see cref="GUNS.BOMB"/>.</summary>
+    const int Guns = (int)GUNS.BOMB;
+
     public List<WeaponR> weapons = [];
 
     public WeaponManagerR()
     {
-        var root = Catalogue.Load("Weapons", "weapons");
+        var root = Catalogue.Load(Resource, "weapons");
         foreach (var entry in Catalogue.Entries(root))
             weapons.Add(ReadWeapon(entry, weapons.Count));
+
+        // Saves, prices and the guns in hand all go by the gun's place in the list, so one too few or too many would
+        // hand every later gun's save to the wrong gun.
+        if (weapons.Count != Guns)
+            throw new ContentException($"the catalogue \"{Resource}\" holds {weapons.Count} guns, not the {Guns} that the game knows");
         for (var i = 0; i < BlankEntries; i++)
             weapons.Add(new WeaponR());
         foreach (var weapon in weapons)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -82,6 +83,16 @@ public sealed partial class SelfAdsMgr : Component
         Log.Info("SelfAds: remoteSelfAdsXMLDataVersion: " + delivered);
         if (delivered <= stored)
             return;
+
+        // A fault in a delivered catalogue must not cost the games that were read whole before; with none of those, its
+        // games before the fault are shown until the next start, but it is not stored.
+        if (ReadGames(remoteSelfGamesConfig).Fault is { } fault)
+        {
+            Log.Error("SelfAds: the delivered catalogue " + delivered.ToString(CultureInfo.InvariantCulture) + " is not stored: " + fault.Message);
+            if (RemoteSelfAdsList.Count == 0)
+                ParsingRemoteXMLData(remoteSelfGamesConfig);
+            return;
+        }
         Analytics.Event([nameof(EventType.SelfAds), nameof(SelfAdsEnum.UpdateRemoteSelfAdsXMLData), delivered.ToString(CultureInfo.InvariantCulture)]);
         SaveRemoteSelfAdsXMLData(remoteSelfGamesConfig);
         RemoteVersion = delivered;
@@ -186,17 +197,34 @@ public sealed partial class SelfAdsMgr : Component
     {
         if (xml is null)
             return;
+        var (games, fault) = ReadGames(xml);
+        foreach (var game in games)
+            addSelfAdToList(game);
+        if (fault is null)
+        {
+            parseComplete?.Invoke();
+            return;
+        }
+        Log.Error("SelfAds: " + fault.Message);
+        Analytics.Event([nameof(EventType.SelfAds), nameof(SelfAdsEnum.ParsingXMLData), nameof(Result.Failed), fault.GetType().FullName!], [2]);
+    }
+
+    /// <summary>
+    /// The games in order up to the first fault, and that fault, or null when the whole catalogue reads. A catalogue
+    /// without its list of games has none to show.
+    /// </summary>
+    static (List<SelfAd> Games, Exception? Fault) ReadGames(string xml)
+    {
+        var games = new List<SelfAd>();
         try
         {
-            var games = Load(xml).SelectSingleNode(GamesConfigGamesPath) ?? throw new FormatException("the catalogue has no " + GamesConfigGamesPath);
-            foreach (XmlNode entry in games.ChildNodes)
-                addSelfAdToList(Read(entry));
-            parseComplete?.Invoke();
+            foreach (XmlNode entry in Load(xml).SelectSingleNode(GamesConfigGamesPath)?.ChildNodes ?? (IEnumerable)Array.Empty<XmlNode>())
+                games.Add(Read(entry));
+            return (games, null);
         }
         catch (Exception failure) when (failure is XmlException or FormatException or InvalidOperationException)
         {
-            Log.Error("SelfAds: " + failure.Message);
-            Analytics.Event([nameof(EventType.SelfAds), nameof(SelfAdsEnum.ParsingXMLData), nameof(Result.Failed), failure.GetType().FullName!], [2]);
+            return (games, failure);
         }
     }
 
@@ -306,8 +334,11 @@ public sealed partial class SelfAdsMgr : Component
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         StartSequence(new HttpDownload().GetData(url, bytes =>
         {
-            if (bytes is not null)
-                new FileMgr().SaveFile(bytes, path);
+            // Kept only when it is a picture, so that a page of text in its place is asked for again at the next start.
+            if (Pictures.IsPicture(bytes))
+                new FileMgr().SaveFile(bytes!, path);
+            else if (bytes is not null)
+                Log.Error("SelfAds: what came from " + url + " is no picture and is not kept");
         }));
     }
 }

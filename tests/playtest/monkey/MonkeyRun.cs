@@ -40,7 +40,8 @@ public sealed class MonkeyRun(Pilot pilot, MonkeyTally tally, Random dice)
             if (sameFor >= stuckLooks)
             {
                 tally.Stuck++;
-                Console.Error.WriteLine($"monkey: held for {StuckSeconds} s in {GameR.gameState} on \"{Scenes.CurrentName}\"");
+                Console.Error.WriteLine($"monkey: held for {StuckSeconds} s in {GameR.gameState} on \"{Scenes.CurrentName}\" after {tally.Frames} frames; "
+                    + $"showing: {string.Join(", ", Buttons.Showing([]).Select(button => button.Owner.Path))}");
                 return false;
             }
         }

@@ -54,9 +54,11 @@ public class WindowTests(DisplayFixture display)
             stop.WaitForExit();
 
         // Killed outright, the runtime would have ended with 143.
-        Assert.True(opened, "No window opened.");
-        Assert.Equal(0, GameProcess.Finish(game));
-        Assert.Equal("", await errors);
+        var exitCode = GameProcess.Finish(game);
+        var said = await errors;
+        Assert.True(opened, $"No window opened; the game ended with {exitCode} and said: {said}");
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", said);
     }
 
     static bool WaitForWindow(Process game)

@@ -64,7 +64,7 @@ public sealed class MenuFps1 : Component
                 anim.StartSequence(anim.ShowMenuUI());
             at?.PlayForward();
         }
-        GameR.gameState = GameState.MENU;
+        ReturnToMenu();
         if (bShowedSelfAdIcon)
         {
             PlayUI.SetActive(sdkSelfAds, true);
@@ -72,6 +72,18 @@ public sealed class MenuFps1 : Component
         }
         bShowedSelfAdIcon = true;
         sdkSelfAds = SelfAdsMgr.Instance.ShowSelfAdIcon(IconPosition, menuFps1?.Find("Canvas"), new(IconScale), null, IconRefresh);
+    }
+
+    /// <summary>
+    /// Takes the menu's state, unless the gun offer opened while the panels slid out: the clicks go by the state, so the
+    /// offer keeps its own until it closes, and then gives the menu's back.
+    /// </summary>
+    static void ReturnToMenu()
+    {
+        if (GameR.gameState == GameState.WPRECOMMEND && WpRecommend.wpRecommend is { } offer)
+            offer.preGameState = GameState.MENU;
+        else
+            GameR.gameState = GameState.MENU;
     }
 
     public void OnClick()

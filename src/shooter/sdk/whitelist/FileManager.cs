@@ -15,7 +15,8 @@ public sealed class FileManager
     public static bool IsPlainName(string? filename) =>
         SelfAd.IsPlainFileName(filename) && filename.Trim() == filename && Array.IndexOf(reserved, filename) < 0;
 
-    public void SaveNativeFile(byte[] bytes, string path) => File.WriteAllBytes(path, bytes);
+    /// <summary>Written beside and moved over, so that a kill while the list is saved leaves the old list or the new one.</summary>
+    public void SaveNativeFile(byte[] bytes, string path) => AtomicFile.Write(path, bytes);
 
     /// <exception cref="IOException">The file is missing or cannot be read.</exception>
     public byte[] ReadFile(string filePath)

@@ -5,6 +5,12 @@ using static SDL.SDL3;
 
 namespace ColdBore.Tests;
 
+/// <remarks>
+/// In the display's collection, one after the other with the window tests: SDL's sound and video may not be started,
+/// stopped and used from two threads at once. Side by side, the window tests' displays failed to open now and then, and
+/// once the test host died of an access violation in the middle of a match in a window.
+/// </remarks>
+[Collection(DisplayFixture.Collection)]
 public class SoundDeviceTests
 {
     const float ToneLevel = 0.5f;

@@ -155,6 +155,25 @@ public class NavigationTests
     }
 
     [Fact]
+    public void AStriderSetDownOffTheGridStepsOntoItAndWalksItsPath()
+    {
+        var (offGridAtFirst, arrived) = Fresh.Get(pilot =>
+        {
+            Strider strider = null!;
+
+            // Against the wall's face, inside the clearance that the grid keeps from it.
+            ShowTown(pilot, () => strider = new SceneObject("Walker") { Position = new(0, 0, 9.6f) }.Add(new Strider()));
+            var offGrid = !Navigation.Snap(strider.Owner.Position, 0.1f, out _);
+            strider.SetDestination(new(0, 0, 0));
+            pilot.Wait(5);
+            return (offGrid, strider.Owner.Position);
+        });
+
+        Assert.True(offGridAtFirst);
+        Assert.Equal(new Vector3(0, 0, 0), arrived, new VectorTolerance(0.06f));
+    }
+
+    [Fact]
     public void StridersArriveWithoutOverlapping()
     {
         var (ends, closest, offGrid) = Fresh.Get(pilot =>

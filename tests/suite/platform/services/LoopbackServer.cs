@@ -33,8 +33,8 @@ sealed class LoopbackServer : IDisposable
 
     public string Address { get; }
 
-    /// <summary>What "/settings.json" answers.</summary>
-    public string? Json { get; }
+    /// <summary>What "/settings.json" answers; a test may change it between two requests.</summary>
+    public string? Json { get; set; }
 
     public void Dispose()
     {

@@ -75,6 +75,58 @@ public class StoreTests
         Assert.Contains("301", File.ReadAllText(file));
     }
 
+    /// <summary>Each damage to the save alone, and to the save and its spare both: nothing damaged is ever thrown away.</summary>
+    [Theory]
+    [InlineData("cut short", false)]
+    [InlineData("empty", false)]
+    [InlineData("junk", false)]
+    [InlineData("a value changed", false)]
+    [InlineData("the checksum only", false)]
+    [InlineData("not text", false)]
+    [InlineData("cut short", true)]
+    [InlineData("junk", true)]
+    [InlineData("a value changed", true)]
+    public void EachDamageLoadsTheLastGoodCopyOrStartsAfreshWithTheDamagedFilesKept(string damage, bool spareToo)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, Profile);
+        Fresh.Run(pilot =>
+        {
+            pilot.Show(() => { });
+            Stores.Profile.Set("coins", 300);
+            Stores.Profile.Flush();
+        }, folder.Path);
+        var good = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            "cut short" => good[..^3],
+            "empty" => [],
+            "junk" => [.. Enumerable.Range(0, 700).Select(i => (byte)(i * 37 % 251))],
+            "a value changed" => System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(good).Replace("300", "999", StringComparison.Ordinal)),
+            "the checksum only" => good[..(Array.IndexOf(good, (byte)'\n') + 1)],
+            "not text" => [0xFF, 0xFE, 0x00, 0xC3, 0x28, 0xA0, 0xA1],
+            _ => throw new ArgumentException(damage),
+        };
+        File.WriteAllBytes(file, damaged);
+        if (spareToo)
+            File.WriteAllBytes(file + ".bak", damaged);
+
+        var coins = Fresh.Get(pilot =>
+        {
+            pilot.Show(() => { });
+            var loaded = Stores.Profile.GetInt("coins");
+            Stores.Profile.Set("coins", loaded + 1);
+            Stores.Profile.Flush();
+            return loaded;
+        }, folder.Path);
+        var kept = Directory.GetFiles(Path.GetDirectoryName(file)!, "*.damaged-*").Select(File.ReadAllBytes).ToList();
+
+        Assert.Equal(spareToo ? 0 : 300, coins);
+        Assert.Equal(spareToo ? 2 : 1, kept.Count);
+        Assert.All(kept, bytes => Assert.Equal(damaged, bytes));
+        Assert.Contains(spareToo ? "\n" + "int coins 1\n" : "int coins 301\n", File.ReadAllText(file));
+    }
+
     [Fact]
     public void AFailedWriteIsTriedAgainAtTheNextFlush()
     {

@@ -105,6 +105,44 @@ public class CatalogueTests
         Assert.Equal((replaced, replaced), read);
     }
 
+    /// <summary>Newer deliveries, each damaged in its own way, after a stored catalogue that reads whole.</summary>
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("not a catalogue")]
+    [InlineData("a game without its package")]
+    [InlineData("a weight that is no number")]
+    [InlineData("a version that is no number")]
+    [InlineData("a game that is text")]
+    public void ADamagedDeliveryNeverReplacesAStoredCatalogueThatReadsWhole(string damage)
+    {
+        var good = PromoBench.Catalogue(5, ("Next", "com.example.next", "5"), ("Last", "com.example.last", "5"));
+        var delivered = damage switch
+        {
+            "truncated" => good[..(good.Length / 2)],
+            "empty" => "",
+            "not a catalogue" => "{\"Version\": 9}",
+            "a game without its package" => good.Replace("<Pacakge>com.example.last</Pacakge>", "", StringComparison.Ordinal),
+            "a weight that is no number" => good.Replace("<Weight>5</Weight>", "<Weight>five</Weight>", StringComparison.Ordinal),
+            "a version that is no number" => good.Replace("<Version>5</Version>", "<Version>5.5</Version>", StringComparison.Ordinal),
+            "a game that is text" => good.Replace("<Games>", "<Games>games:", StringComparison.Ordinal),
+            _ => throw new ArgumentException(damage),
+        };
+        using var folder = new TempFolder();
+        var read = Fresh.Get(pilot =>
+        {
+            var promotions = PromoBench.Start(pilot, Local);
+            promotions.HandleRemoteSelfGamesConfig(PromoBench.Catalogue(3, ("Kept", "com.example.kept", "5")));
+            var stored = File.ReadAllText(PromoBench.StoredPath);
+            promotions.HandleRemoteSelfGamesConfig(delivered);
+            return (PromoBench.Names(promotions.RemoteSelfAdsList), promotions.RemoteVersion, File.ReadAllText(PromoBench.StoredPath) == stored);
+        }, folder.Path);
+        var afterRestart = Fresh.Get(pilot => PromoBench.Names(PromoBench.Start(pilot, Local).RemoteSelfAdsList), folder.Path);
+
+        Assert.Equal(("Kept", 3, true), read);
+        Assert.Equal("Kept", afterRestart);
+    }
+
     [Fact]
     public void TheStoredCatalogueIsReadAgainAtTheNextStart()
     {

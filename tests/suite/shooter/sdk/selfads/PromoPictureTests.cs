@@ -58,6 +58,39 @@ public class PromoPictureTests
         Assert.Equal(stored ? 1 : 0, server.Requests);
     }
 
+    /// <summary>What a server may send in a picture's place: only a picture is kept, and the rest is asked for again later.</summary>
+    [Theory]
+    [InlineData("picture", true)]
+    [InlineData("text", false)]
+    [InlineData("empty", false)]
+    [InlineData("huge", false)]
+    [InlineData("cut short", false)]
+    public void ADownloadIsKeptOnlyWhenItIsAPicture(string sent, bool kept)
+    {
+        var bytes = sent switch
+        {
+            "picture" => Icon,
+            "text" => "<html>sign in to the network first</html>"u8.ToArray(),
+            "empty" => [],
+            "huge" => Huge(),
+            "cut short" => Icon[..12],
+            _ => throw new ArgumentException(sent),
+        };
+        using var server = new PictureServer(new() { ["icon.png"] = bytes });
+        var stored = Fresh.Get(pilot =>
+        {
+            var promotions = PromoBench.Start(pilot);
+            promotions.HandleRemoteSelfGamesConfig(PromoBench.Catalogue(3, [PromoBench.Game("Far", "com.example.far", "5", "far.png", server.Address + "icon.png")]));
+            var picture = Path.Combine(DataFolder.Cache, SelfAd.PictureFolder, "far.png");
+            ServiceLog.StepUntil(pilot, () => server.Requests > 0 && File.Exists(picture), kept ? 10 : 1);
+            pilot.Step(5);
+            return File.Exists(picture);
+        });
+
+        Assert.Equal(kept, stored);
+        Assert.Equal(1, server.Requests);
+    }
+
     [Fact]
     public void AStoredPictureIsNotFetchedAgain()
     {
@@ -82,6 +115,9 @@ public class PromoPictureTests
     [InlineData("text")]
     [InlineData("huge")]
     [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("folder")]
+    [InlineData("header only")]
     public void APictureThatCannotBeShownGivesTheDefault(string kind)
     {
         var same = Fresh.Get(pilot =>
@@ -89,8 +125,11 @@ public class PromoPictureTests
             PromoBench.Start(pilot);
             var folder = Path.Combine(DataFolder.Cache, SelfAd.PictureFolder);
             Directory.CreateDirectory(folder);
-            if (kind != "missing")
-                File.WriteAllBytes(Path.Combine(folder, "bad.png"), kind == "text" ? "not a picture"u8.ToArray() : Huge());
+            var bad = Path.Combine(folder, "bad.png");
+            if (kind == "folder")
+                Directory.CreateDirectory(bad);
+            else if (kind != "missing")
+                File.WriteAllBytes(bad, kind switch { "text" => "not a picture"u8.ToArray(), "empty" => [], "header only" => Huge()[..8], _ => Huge() });
             var game = new SelfAd { IsRemote = true, Icon = "bad.png", Image = "bad.png" };
             return (ReferenceEquals(game.GetSpriteIcon(), Resources.Load<Texture>(SelfAd.ImagePath + SelfAd.DefaultIcon)),
                 ReferenceEquals(game.GetSpriteImage(SelfAd.DefaultImage2), Resources.Load<Texture>(SelfAd.ImagePath + SelfAd.DefaultImage2)));
