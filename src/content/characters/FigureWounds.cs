@@ -24,11 +24,11 @@ static class FigureWounds
     {
         var chest = RigLayout.Rest(RigBone.Chest);
         var slant = Quaternion.FromAngles(0, 0, 18);
-        var middle = chest + new Vector3(-0.06f, 0.02f, 0.112f);
-        parts.Box(middle, new(0.11f, 0.15f, 0.03f), gore, RigBone.Chest, 0.012f, slant)
-            .Box(middle + new Vector3(0, 0, 0.006f), new(0.08f, 0.11f, 0.024f), hollow, RigBone.Chest, 0.006f, slant);
+        var middle = chest + new Vector3(-0.035f, 0.03f, 0.112f);
+        parts.Box(middle, new(0.13f, 0.17f, 0.03f), gore, RigBone.Chest, 0.012f, slant)
+            .Box(middle + new Vector3(0, 0, 0.006f), new(0.1f, 0.13f, 0.024f), hollow, RigBone.Chest, 0.006f, slant);
         for (var i = -1; i <= 1; i++)
-            parts.Box(middle + slant * new Vector3(0, i * 0.035f, 0.014f), new(0.085f, 0.012f, 0.014f), bone, RigBone.Chest, 0.003f, slant);
+            parts.Box(middle + slant * new Vector3(0, i * 0.035f, 0.014f), new(0.1f, 0.014f, 0.014f), bone, RigBone.Chest, 0.003f, slant);
     }
 
     /// <summary>A bite out of the right forearm, where the sleeve is rolled back.</summary>
