@@ -71,6 +71,8 @@ public sealed class ClassicViews : Scenario
         Buttons.Click(pilot, "BeginButtom");
         pilot.Shot("classic-loadout" + suffix);
         Buttons.Click(pilot, "BeginButtom");
+        // A pick while the picture is still wiping open is passed over, so let it open first.
+        pilot.Wait(1.5f);
         Buttons.Click(pilot, "2Map");
         pilot.Wait(1.5f);
         pilot.Shot("classic-maps" + suffix);
