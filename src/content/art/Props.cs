@@ -3,22 +3,15 @@ namespace ColdBore.Content;
 /// <summary>Small things that fill a level: each drawn by one builder, with the solid that stops bodies.</summary>
 public static class Props
 {
-    // A crate's battens, as a share of its size: the bands' height, and twice a corner post's width.
-    const float CrateBatten = 0.16f;
-
     /// <summary>A plank crate with framed edges, standing on its foot; turned about the vertical by <paramref name="yaw"/>.</summary>
     public static void Crate(MeshBuilder wood, Vector3 foot, float size, float yaw = 0)
     {
         wood.Push(foot, new(0, yaw, 0));
         wood.Box(new(0, size / 2, 0), new(size * 0.94f, size * 0.94f, size * 0.94f), skipBottom: true);
-        // Darker battens hold the planks, standing proud of them: a band round the top and the foot, a post at each corner.
+        // Two bands of darker slats hold the planks, standing proud of them.
         var saved = wood.Color;
         wood.Color = saved * 0.78f;
-        wood.Box(new(0, size * (1 - CrateBatten / 2), 0), new(size, size * CrateBatten, size));
-        wood.Box(new(0, size * CrateBatten / 2, 0), new(size, size * CrateBatten, size), skipBottom: true);
-        var post = size * (0.5f - CrateBatten / 4);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
-            wood.Box(new(x * post, size / 2, z * post), new(size * CrateBatten / 2, size * (1 - 2 * CrateBatten), size * CrateBatten / 2), skipBottom: true);
+        wood.Box(new(0, size * 0.88f, 0), new(size, size * 0.24f, size));
         wood.Color = saved;
         wood.Solid(new(0, size / 2, 0), new(size, size, size), Layers.Wood);
         wood.Pop();

@@ -6,8 +6,7 @@ static class ForestGround
     /// <summary>Half the width of the fenced outpost, in metres, to the fence line.</summary>
     public const float Inside = 42;
 
-    // Fine enough that a path's edges and the drifts' foot read; about 3,000 triangles inside the fence.
-    const float InnerCell = 2.4f;
+    const float InnerCell = 3.2f;
     // The hills' corners fall on the fence line, where they meet the inner ground, and every 20 m beyond it.
     const float OuterCell = 20;
     const float OuterReach = 225;
