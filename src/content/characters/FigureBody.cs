@@ -21,6 +21,7 @@ public static class FigureBody
         Torso(parts, look);
         FigureHead.Build(parts, look);
         FigureGear.Build(parts, look);
+        FigureWounds.Build(parts, look);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Arm(parts, look, side);

@@ -48,7 +48,9 @@ static class FigureHead
                     RigBone.Head, 0.01f);
                 break;
             case Headgear.None:
-                parts.Dome(centre + new Vector3(0, 0.03f, -0.005f), new(0.09f, 0.08f, 0.105f), look.Hair, RigBone.Head, 9, 2);
+                // Short hair: a cap a little over the skull's crown and sides, down the back of the head to the nape.
+                parts.Dome(centre + new Vector3(0, 0.04f, -0.008f), new(0.094f, 0.09f, 0.112f), look.Hair, RigBone.Head, 9, 2)
+                    .Box(centre + new Vector3(0, 0.005f, -0.058f), new(0.18f, 0.11f, 0.1f), look.Hair, RigBone.Head, 0.03f);
                 break;
         }
     }

@@ -29,4 +29,7 @@ public sealed record FigureLook
     public bool Radio { get; init; }
 
     public Color? KneePads { get; init; }
+
+    /// <summary>The colour of open wounds, for the dead on their feet; none on the living.</summary>
+    public Color? Wounds { get; init; }
 }

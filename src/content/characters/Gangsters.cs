@@ -67,26 +67,8 @@ public static class Gangsters
         role.blood = role.fullBlood = Health;
         role.defense = Defence;
         if (rig[RigBone.GunHold].Find("Rifle") is { } rifle)
-            role.fireEffectParticleSystem = MuzzleFlash(rifle.AddChild("Muzzle", PlainRifle.Muzzle));
+            role.fireEffectParticleSystem = RifleFlash.On(rifle);
         root.Add(role);
         root.Add(new GangsterQAnim());
     }
-
-    /// <summary>A short cone of hot sparks forward from the muzzle, one burst a shot.</summary>
-    static Emitter MuzzleFlash(SceneObject muzzle) => muzzle.Add(new Emitter
-    {
-        Material = new() { Blend = Blend.Additive },
-        Looping = false,
-        PlaysOnStart = false,
-        Duration = 0.05f,
-        Rate = 0,
-        Bursts = [new(0, 6)],
-        Lifetime = (0.03f, 0.07f),
-        Speed = (2f, 5f),
-        Size = (0.04f, 0.09f),
-        SizeAtEnd = 0.3f,
-        ColourAtStart = Color.Hex(0xFFE1A0),
-        ColourAtEnd = Color.Hex(0xFF8A30, 0),
-        Shape = EmitterShape.Cone(12),
-    });
 }

@@ -52,7 +52,7 @@ public static class Terrorists
 
         var eyes = HitShapes.Fit(rig);
         var rifle = rig[RigBone.GunHold].Child("Rifle");
-        return (eyes, MuzzleFlash(rifle.AddChild("Muzzle", PlainRifle.Muzzle)));
+        return (eyes, RifleFlash.On(rifle));
     }
 
     static void Arm(RoleI role, (SceneObject Eyes, Emitter Flash) parts)
@@ -62,22 +62,4 @@ public static class Terrorists
         if (role is TerroristRole terrorist)
             terrorist.fireEffectParticleSystem = parts.Flash;
     }
-
-    /// <summary>A short cone of hot sparks forward from the muzzle, one burst a shot.</summary>
-    static Emitter MuzzleFlash(SceneObject muzzle) => muzzle.Add(new Emitter
-    {
-        Material = new() { Blend = Blend.Additive },
-        Looping = false,
-        PlaysOnStart = false,
-        Duration = 0.05f,
-        Rate = 0,
-        Bursts = [new(0, 6)],
-        Lifetime = (0.03f, 0.07f),
-        Speed = (2f, 5f),
-        Size = (0.04f, 0.09f),
-        SizeAtEnd = 0.3f,
-        ColourAtStart = Color.Hex(0xFFE1A0),
-        ColourAtEnd = Color.Hex(0xFF8A30, 0),
-        Shape = EmitterShape.Cone(12),
-    });
 }

@@ -1,12 +1,15 @@
 namespace ColdBore.Content;
 
 /// <summary>
-/// The zombies' looks: grey-green skin, and clothes torn so that the skin shows through in patches (the third colour
-/// of each cloth). No gear, no gun; at 50 m they read by the sickly skin and the rags.
+/// The zombies' looks: grey-green skin, stained clothes in rags, open wounds and a hanging jaw. No gear, no gun; at
+/// 50 m they read by the sickly skin, the stoop and the rags.
 /// </summary>
 public static class ZombieLooks
 {
     static readonly Color rot = Color.Hex(0x7E9A6E), pallid = Color.Hex(0x9AA68E), bruised = Color.Hex(0x6A7A6A);
+
+    /// <summary>Old blood, dark and brown rather than red, and dried mud.</summary>
+    static readonly Color gore = Color.Hex(0x5E1C16), mud = Color.Hex(0x4A3C2A);
 
     /// <summary>A torn white shirt gone brown, and grey trousers.</summary>
     public static FigureLook Office { get; } = Torn(rot, Color.Hex(0xC8C0A8), Color.Hex(0x8A7A5E), Color.Hex(0x4E4E52));
@@ -30,19 +33,21 @@ public static class ZombieLooks
         Hair = Color.Hex(0x262A22),
         Eyes = Color.Hex(0xD8E060),
         RolledSleeves = true,
+        Wounds = gore,
     };
 
     public static IReadOnlyList<FigureLook> Ordinary => [Office, Worker, Farmer];
 
-    /// <summary>Rags: the cloth, a stained patch and the skin showing through, in hand-sized tears.</summary>
+    /// <summary>Rags: the cloth, stained and darkened in hand-sized patches; trousers caked with mud.</summary>
     static FigureLook Torn(Color skin, Color cloth, Color stain, Color trousers) => new()
     {
         Skin = skin,
-        Shirt = new Paint(cloth, stain, skin, 0.07f),
-        Trousers = new Paint(trousers, trousers * 0.7f, skin, 0.09f),
+        Shirt = new Paint(cloth, stain, stain * 0.7f, 0.07f),
+        Trousers = new Paint(trousers, trousers * 0.7f, mud, 0.09f),
         Boots = Color.Hex(0x3A3028),
         Hair = Color.Hex(0x3A3A30),
         Eyes = Color.Hex(0xC8C8A0),
         RolledSleeves = true,
+        Wounds = gore,
     };
 }

@@ -66,6 +66,8 @@ public static class PlayerRig
             dirtSteps = Sounds(SoundLibrary.StepsOnSand),
             woodSteps = Sounds(SoundLibrary.StepsOnWood),
             metalSteps = Sounds(SoundLibrary.StepsOnMetal),
+            waterSounds = Sounds(SoundLibrary.StepsInWater),
+            waterLand = PropSounds.Splash,
         });
 
         root.Add(new SoundSource());

@@ -1,6 +1,6 @@
 namespace ColdBore.Content;
 
-/// <summary>Footsteps, heel then toe, on sand, wood and metal; each variation differs a little in timing and pitch.</summary>
+/// <summary>Footsteps, heel then toe, on sand, wood and metal, and wading strides; each variation differs a little in timing and pitch.</summary>
 public static class FootstepSounds
 {
     const float Length = 0.32f;
@@ -23,6 +23,12 @@ public static class FootstepSounds
         (Signal.Modes(0.3f, (420 * pitch, 0.4f, 0.09f), (1130 * pitch, 0.35f, 0.07f), (2270 * pitch, 0.25f, 0.05f),
             (3610 * pitch, 0.15f, 0.03f)).Full(), 0, 0.6f),
         (Signal.Noise(0.1f, NoiseColour.Pink, seed + 1).Filter(FilterKind.BandPass, 1800 * pitch, 1.5f).Decay(0.02f).Full(), 0, 0.5f)));
+
+    /// <summary>A leg pushed through water to the knee: a swirl that rises as the shin parts it, then drips falling back.</summary>
+    public static Signal Wade(int variation) => Step(variation, (seed, pitch) => Signal.Layer(
+        (Signal.Noise(0.22f, NoiseColour.Pink, seed).Filter(FilterKind.BandPass, Glide.Exponential(350 * pitch, 1300 * pitch, 0.16f), 1.4f)
+            .Envelope(new Adsr(0.03f, 0.08f, 0.4f, 0.1f)).Full(), 0, 1),
+        (Signal.Dust(0.2f, 60, seed + 1).Filter(FilterKind.BandPass, 2800 * pitch, 2).Decay(0.08f).Full(), 0.05f, 0.3f)));
 
     /// <summary>Places the heel and, a little later and softer, the toe, then finishes the step.</summary>
     static Signal Step(int variation, Func<int, float, Signal> footfall)

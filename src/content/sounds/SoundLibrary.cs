@@ -31,6 +31,9 @@ public static class SoundLibrary
     public const string StepMetal1 = "step-metal-1";
     public const string StepMetal2 = "step-metal-2";
     public const string StepMetal3 = "step-metal-3";
+    public const string Wade1 = "step-wade-1";
+    public const string Wade2 = "step-wade-2";
+    public const string Wade3 = "step-wade-3";
 
     public const string DesertWind = "desert-wind";
 
@@ -98,6 +101,7 @@ public static class SoundLibrary
     public static readonly string[] StepsOnSand = [StepSand1, StepSand2, StepSand3];
     public static readonly string[] StepsOnWood = [StepWood1, StepWood2, StepWood3];
     public static readonly string[] StepsOnMetal = [StepMetal1, StepMetal2, StepMetal3];
+    public static readonly string[] StepsInWater = [Wade1, Wade2, Wade3];
 
     public static readonly string[] Deaths = [Death1, Death2, Death3, Death4];
     public static readonly string[] Hits = [Hit1, Hit2, Hit3];
@@ -135,6 +139,9 @@ public static class SoundLibrary
         [StepMetal1] = () => FootstepSounds.Metal(0),
         [StepMetal2] = () => FootstepSounds.Metal(1),
         [StepMetal3] = () => FootstepSounds.Metal(2),
+        [Wade1] = () => FootstepSounds.Wade(0),
+        [Wade2] = () => FootstepSounds.Wade(1),
+        [Wade3] = () => FootstepSounds.Wade(2),
         [DesertWind] = WindAmbience.Make,
         [InterfaceClick] = InterfaceSounds.Click,
         [InterfaceHover] = InterfaceSounds.Hover,

@@ -11,12 +11,15 @@ static class ClassicMapLayout
     /// <summary>Pixels: the name tag on the picture's top left corner.</summary>
     const float NameInset = 16, NameWidth = 280, NameHeight = 52;
 
+    // Wide enough that the words keep as much room after them as the icon has before it, in pixels.
+    const float BackWidth = 230;
+
     public static MapUI Build(Widget body, SceneObject holder, ClassicPictures pictures)
     {
         var screen = ClassicKit.Fill("MapChoice", body);
         var margin = ClassicKit.Margin;
         ClassicKit.Text("Title", "Choose a map", Theme.Title, screen, new(margin + 16, 20), new(400, 48));
-        ClassicKit.Button("BackBtn", "Back to loadout", screen, new(ClassicKit.Width - margin - 200, 24), new(200, ClassicKit.ButtonHeight), icon: "switch");
+        ClassicKit.Button("BackBtn", "Back to loadout", screen, new(ClassicKit.Width - margin - BackWidth, 24), new(BackWidth, ClassicKit.ButtonHeight), icon: "switch");
 
         var size = ClassicArt.MapSize * 1.3f;
         var left = (ClassicKit.Width - size.X) / 2;

@@ -1,6 +1,6 @@
 namespace ColdBore.Content;
 
-/// <summary>An old olive army lorry parked in the snow: a blunt cab, a canvas-covered bed, six wheels and snow on top.</summary>
+/// <summary>An old olive army lorry parked in the snow: a blunt cab, a canvas hood over hoops, six wheels under mudguards and snow on top.</summary>
 static class ArmyTruck
 {
     const float Width = 2.3f;
@@ -58,7 +58,38 @@ static class ArmyTruck
             foreach (var sx in (ReadOnlySpan<float>)[-1, 1])
                 plain.Tube(new(sx * (half - 0.3f), WheelRadius, z), new(sx * (half + 0.02f), WheelRadius, z), WheelRadius, 7);
         }
+        Hoops(metal, bed, bedLength, half);
+        Mudguards(metal, front, half);
         kit.Metal.Solid(new(0, (Chassis + 2.2f) / 2, 0), new(Width, Chassis + 2.2f, Length), Layers.Metal);
         kit.Pop();
+    }
+
+    /// <summary>
+    /// The hoops under the canvas, standing proud of it, so that the hood reads as cloth over a frame. Open at their
+    /// edges, which are too thin to see: the outpost has no triangles to spare.
+    /// </summary>
+    static void Hoops(MeshBuilder metal, float bed, float bedLength, float half)
+    {
+        var start = bed - bedLength / 2;
+        metal.Color = Color.Mix(ForestPalette.Olive, ForestPalette.Sandbag, 0.25f) * 0.8f;
+        ReadOnlySpan<Vector2> hoop = [new(-half - 0.02f, 0), new(half + 0.02f, 0), new(half + 0.02f, 1.12f), new(half * 0.6f + 0.02f, 1.57f),
+            new(-half * 0.6f - 0.02f, 1.57f), new(-half - 0.02f, 1.12f)];
+        for (var i = 1; i < 4; i++)
+        {
+            metal.Push(new Vector3(0, Chassis + 0.6f, start + i * bedLength / 4 - 0.05f));
+            metal.Extrude(hoop, 0.1f, caps: false);
+            metal.Pop();
+        }
+    }
+
+    /// <summary>Flat mudguards over the front wheels and the rear pair; nobody sees their undersides.</summary>
+    static void Mudguards(MeshBuilder metal, float front, float half)
+    {
+        metal.Color = ForestPalette.Olive * 0.85f;
+        foreach (var sx in (ReadOnlySpan<float>)[-1, 1])
+        {
+            metal.Box(new(sx * (half - 0.12f), WheelRadius * 2 + 0.08f, front - 0.8f), new(0.5f, 0.05f, 1.15f), skipBottom: true);
+            metal.Box(new(sx * (half - 0.12f), WheelRadius * 2 + 0.08f, -front + 1.47f), new(0.5f, 0.05f, 2.3f), skipBottom: true);
+        }
     }
 }

@@ -24,13 +24,7 @@ static class ForestFence
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
             // Each run looks into the outpost with its front, posts on the inside.
-            var (origin, yaw) = side switch
-            {
-                Side.South => (new Vector3(inside, 0, -inside), 180f),
-                Side.East => (new Vector3(inside, 0, inside), 90f),
-                Side.North => (new Vector3(-inside, 0, inside), 0f),
-                _ => (new Vector3(-inside, 0, -inside), 270f),
-            };
+            var (origin, yaw) = SquareRun.Start(side, inside);
             kit.Push(origin, yaw);
             if (side == Side.South)
             {
@@ -44,7 +38,7 @@ static class ForestFence
             kit.Pop();
         }
         Gate(kit, inside);
-        Edge(kit);
+        WorldEdge.Build(kit.Kit, EdgeDistance, EdgeHeight);
     }
 
     // A stretch of boards between two distances along the side, with posts, rails, wire and snow along the top.
@@ -126,17 +120,5 @@ static class ForestFence
             wood.Color = ForestPalette.Planks * 0.85f;
         }
         wood.Solid(new(0, 1.35f, z), new(GateWidth, 2.7f, 0.2f), Layers.Wood);
-    }
-
-    /// <summary>Four tall invisible slabs round the outpost, so that nothing climbs or falls out of the world.</summary>
-    static void Edge(ForestKit kit)
-    {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
-        {
-            var size = x != 0 ? new Vector3(2, EdgeHeight, 2 * EdgeDistance + 2) : new Vector3(2 * EdgeDistance + 2, EdgeHeight, 2);
-            kit.Kit.Solid(new(new(x * EdgeDistance, EdgeHeight / 2 - 1, z * EdgeDistance), size + new Vector3(0, 2, 0), Quaternion.Identity, Layers.World));
-        }
-        // A lid that overlaps the slabs' tops, so that no ray slips out between them.
-        kit.Kit.Solid(new(new(0, EdgeHeight, 0), new(2 * EdgeDistance + 2, 1, 2 * EdgeDistance + 2), Quaternion.Identity, Layers.World));
     }
 }

@@ -15,6 +15,14 @@ static class ForestGround
     const float PathHalfWidth = 1.4f;
     const float PathFade = 1.2f;
 
+    // Snow banked against the fence by the wind: it starts this far in and stands this high at the fence, in metres.
+    const float DriftReach = 3;
+    const float DriftHeight = 0.3f;
+
+    // Wind-scoured patches, bluer and icier, of about this size in metres.
+    const float PatchMetres = 9;
+    static readonly Noise patches = new(311, 64);
+
     /// <summary>Paths trodden between the gate, the yard, the cabins and the towers, as line segments.</summary>
     static readonly (Vector2 From, Vector2 To)[] Paths =
     [
@@ -27,7 +35,9 @@ static class ForestGround
     public static float Height(float x, float z)
     {
         var roll = 0.18f * MathF.Sin(x * 0.17f + 0.4f) * MathF.Cos(z * 0.13f) + 0.08f * MathF.Sin((x - z) * 0.31f);
-        var beyond = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - (Inside + 3);
+        var outwards = MathF.Max(MathF.Abs(x), MathF.Abs(z));
+        roll += DriftHeight * Ease(Clamp01((outwards - Inside + DriftReach) / DriftReach));
+        var beyond = outwards - (Inside + 3);
         if (beyond <= 0)
             return roll;
         var hills = 6 + 5 * MathF.Sin(x * 0.03f + 2) * MathF.Cos(z * 0.025f + 1) + 3 * MathF.Sin((x - z) * 0.019f);
@@ -44,7 +54,8 @@ static class ForestGround
             var forest = Clamp01((outwards - Inside - 4) / 20) * Clamp01((130 - outwards) / 60);
             return Color.Mix(ForestPalette.BlueSnow, ForestPalette.DarkPine * 1.2f, forest * 0.7f);
         }
-        var snow = Color.Mix(ForestPalette.Snow, ForestPalette.BlueSnow, Clamp01(slope * 4 + (0.1f - height) * 0.8f));
+        var scoured = patches.At(x / PatchMetres + 32, z / PatchMetres + 32);
+        var snow = Color.Mix(ForestPalette.Snow, ForestPalette.BlueSnow, Clamp01(slope * 4 + (0.1f - height) * 0.8f + (scoured - 0.55f) * 1.6f));
         var path = float.MaxValue;
         foreach (var (from, to) in Paths)
             path = MathF.Min(path, Distance(new(x, z), from, to));

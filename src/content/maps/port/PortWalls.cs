@@ -15,6 +15,9 @@ static class PortWalls
     const float EdgeDistance = 46;
     const float EdgeHeight = 48;
 
+    // How far the edge reaches below the quay, in metres: down through the water to the sea floor and beyond.
+    const float EdgeBelow = 8;
+
     public static void Build(PortKit kit)
     {
         var inside = PortGround.Inside;
@@ -25,7 +28,7 @@ static class PortWalls
         Run(kit, new(-inside, -inside), new(-inside, north), new(-1, 0));
         Run(kit, new(inside, -inside), new(inside, north), new(1, 0));
         Gate(kit, inside);
-        Edge(kit);
+        WorldEdge.Build(kit.Kit, EdgeDistance, EdgeHeight, EdgeBelow);
     }
 
     static void Run(PortKit kit, Vector2 from, Vector2 to, Vector2 outwards)
@@ -80,16 +83,5 @@ static class PortWalls
         steel.Color = PortPalette.CraneWhite;
         steel.BoxOn(new(-GateWidth / 2 + 0.3f, 0, -inside + 3), new(0.4f, 1.1f, 0.4f));
         steel.Solid(new(-GateWidth / 2 + 0.3f, 0.55f, -inside + 3), new(0.4f, 1.1f, 0.4f), Layers.Metal);
-    }
-
-    /// <summary>Four tall invisible slabs round the port and a lid, so that nothing climbs, swims or falls out of the world.</summary>
-    static void Edge(PortKit kit)
-    {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
-        {
-            var size = x != 0 ? new Vector3(2, EdgeHeight, 2 * EdgeDistance + 2) : new Vector3(2 * EdgeDistance + 2, EdgeHeight, 2);
-            kit.Kit.Solid(new(new(x * EdgeDistance, EdgeHeight / 2 - 8, z * EdgeDistance), size + new Vector3(0, 16, 0), Quaternion.Identity, Layers.World));
-        }
-        kit.Kit.Solid(new(new(0, EdgeHeight, 0), new(2 * EdgeDistance + 2, 1, 2 * EdgeDistance + 2), Quaternion.Identity, Layers.World));
     }
 }

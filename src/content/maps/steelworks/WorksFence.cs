@@ -19,16 +19,10 @@ static class WorksFence
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
             // Each run has its front looking into the yard.
-            var (origin, yaw) = side switch
-            {
-                Side.South => (new Vector3(inside, 0, -inside), 180f),
-                Side.East => (new Vector3(inside, 0, inside), 90f),
-                Side.North => (new Vector3(-inside, 0, inside), 0f),
-                _ => (new Vector3(-inside, 0, -inside), 270f),
-            };
+            var (origin, yaw) = SquareRun.Start(side, inside);
             Run(kit, origin, yaw, length, (int)side);
         }
-        Edge(kit);
+        WorldEdge.Build(kit.Kit, EdgeDistance, EdgeHeight);
     }
 
     static void Run(WorksKit kit, Vector3 origin, float yaw, float length, int index)
@@ -80,17 +74,5 @@ static class WorksFence
             }
         }
         plain.Pop();
-    }
-
-    /// <summary>Four tall invisible slabs round the works, so that nothing climbs or falls out of the world.</summary>
-    static void Edge(WorksKit kit)
-    {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
-        {
-            var size = x != 0 ? new Vector3(2, EdgeHeight, 2 * EdgeDistance + 2) : new Vector3(2 * EdgeDistance + 2, EdgeHeight, 2);
-            kit.Kit.Solid(new(new(x * EdgeDistance, EdgeHeight / 2 - 1, z * EdgeDistance), size + new Vector3(0, 2, 0), Quaternion.Identity, Layers.World));
-        }
-        // A lid that overlaps the slabs' tops, so that no ray slips out between them.
-        kit.Kit.Solid(new(new(0, EdgeHeight, 0), new(2 * EdgeDistance + 2, 1, 2 * EdgeDistance + 2), Quaternion.Identity, Layers.World));
     }
 }

@@ -23,13 +23,7 @@ static class TownWalls
         foreach (var side in (ReadOnlySpan<Side>)[Side.South, Side.East, Side.North, Side.West])
         {
             // Each wall runs along its side with its front looking into the town.
-            var (origin, yaw) = side switch
-            {
-                Side.South => (new Vector3(inside, 0, -inside), 180f),
-                Side.East => (new Vector3(inside, 0, inside), 90f),
-                Side.North => (new Vector3(-inside, 0, inside), 0f),
-                _ => (new Vector3(-inside, 0, -inside), 270f),
-            };
+            var (origin, yaw) = SquareRun.Start(side, inside);
             brick.Push(origin - new Vector3(0, 0.3f, 0), new(0, yaw, 0));
             brick.Color = DesertPalette.MudBrick;
             Opening[] openings = side == Side.South ? [new(inside - GateWidth / 2, 0.3f, GateWidth, GateHeight, Arched: true)] : [];
@@ -40,7 +34,7 @@ static class TownWalls
         Gate(kit, inside);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
             Tower(brick, new(x * inside, 0, z * inside));
-        Edge(kit);
+        WorldEdge.Build(kit.Kit, EdgeDistance, EdgeHeight);
     }
 
     static void Merlons(MeshBuilder brick, float length)
@@ -100,17 +94,5 @@ static class TownWalls
             points.Add(new(GateWidth / 2 + MathF.Cos(angle) * GateWidth / 2, GateHeight + 0.3f - GateWidth / 2 + MathF.Sin(angle) * GateWidth / 2));
         }
         return [.. points];
-    }
-
-    /// <summary>Four tall invisible slabs round the town, so that nothing climbs or falls out of the world.</summary>
-    static void Edge(TownKit kit)
-    {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
-        {
-            var size = x != 0 ? new Vector3(2, EdgeHeight, 2 * EdgeDistance + 2) : new Vector3(2 * EdgeDistance + 2, EdgeHeight, 2);
-            kit.Kit.Solid(new(new(x * EdgeDistance, EdgeHeight / 2 - 1, z * EdgeDistance), size + new Vector3(0, 2, 0), Quaternion.Identity, Layers.World));
-        }
-        // A lid that overlaps the slabs' tops, so that no ray slips out between them.
-        kit.Kit.Solid(new(new(0, EdgeHeight, 0), new(2 * EdgeDistance + 2, 1, 2 * EdgeDistance + 2), Quaternion.Identity, Layers.World));
     }
 }

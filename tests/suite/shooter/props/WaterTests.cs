@@ -118,4 +118,38 @@ public class WaterTests
 
         Assert.Equal((true, true, true, false), read);
     }
+
+    [Fact]
+    public void InAPortMatchThePlayerDroppedIntoTheBasinIsHeardSplashingAndThenWading()
+    {
+        var heard = Fresh.Get(pilot =>
+        {
+            MatchStart.Open(pilot, new MatchChoice(GameMode.CompetitiveMode, Map: 2));
+            pilot.Wait(1);
+            var player = Scene.NeedTagged("Player");
+            var splash = SoundAt.Prefix + PropSounds.Splash.Name;
+            var wading = SoundLibrary.StepsInWater.Select(name => SoundAt.Prefix + name).ToHashSet();
+            var names = new HashSet<string>();
+            void Listen(float seconds)
+            {
+                for (var time = 0f; time < seconds; time += 0.02f)
+                {
+                    pilot.Step();
+                    names.UnionWith(Scene.Roots.Select(root => root.Name));
+                }
+            }
+
+            // A couple of metres over the middle of the basin, whose surface lies 1.5 m below the quay.
+            player.Position = new Vector3(-22, 1, 20);
+            Listen(1.5f);
+            var splashed = names.Contains(splash);
+            names.Clear();
+            InputFeed.KeyDown(Key.D);
+            Listen(2);
+            InputFeed.KeyUp(Key.D);
+            return (splashed, waded: names.Overlaps(wading));
+        });
+
+        Assert.Equal((true, true), heard);
+    }
 }
