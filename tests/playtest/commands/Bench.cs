@@ -21,9 +21,10 @@ public static class Bench
 
         var map = new Option<int>("--map") { DefaultValueFactory = _ => 1 };
         var growth = new Option<bool>("--growth");
-        var run = new Command(RunName, "One launch of the bench on one map") { map, level, growth };
+        var passes = new Option<bool>("--passes") { Description = "Also tell where the drawing of a frame goes, pass by pass" };
+        var run = new Command(RunName, "One launch of the bench on one map") { map, level, growth, passes };
         run.Hidden = true;
-        run.SetAction(parsed => RunOne(parsed.GetValue(map), parsed.GetValue(level), parsed.GetValue(growth)));
+        run.SetAction(parsed => RunOne(parsed.GetValue(map), parsed.GetValue(level), parsed.GetValue(growth), parsed.GetValue(passes)));
         return [bench, run];
     }
 
@@ -80,13 +81,13 @@ public static class Bench
         return BenchFigures.FromJson(last);
     }
 
-    static int RunOne(int map, int level, bool growth)
+    static int RunOne(int map, int level, bool growth, bool passes)
     {
         using var self = Process.GetCurrentProcess();
         var started = self.StartTime.ToUniversalTime();
         try
         {
-            Console.WriteLine(Fresh.Get(pilot => BenchRun.Measure(pilot, map, level, 1, started, growth)));
+            Console.WriteLine(Fresh.Get(pilot => BenchRun.Measure(pilot, map, level, 1, started, growth, passes)));
             return 0;
         }
         catch (AggregateException faults)
