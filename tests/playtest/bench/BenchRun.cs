@@ -16,7 +16,10 @@ public static class BenchRun
 
     // Seconds of game time of the firefight: at least this long, and on until the bot has fired and a new wave has come,
     // but never beyond the limit.
-    const float FirefightSeconds = 30, FirefightLimitSeconds = 180;
+    const float FirefightSeconds = 30, FirefightLimitSeconds = 90;
+
+    // Enemies in a match, as a player picks them in the mission select: more than a wave holds, so that a second comes.
+    const int MatchEnemies = 10;
 
     // The growth is the memory gained from the 5th match to the 50th; each match is played for a second.
     const int FirstCountedMatch = 5, Matches = 50, MatchFrames = 60;
@@ -102,6 +105,7 @@ public static class BenchRun
     /// <summary>Milliseconds from asking for the match scene to its first frame shown.</summary>
     static double Load(Pilot pilot, MatchChoice choice)
     {
+        GangsterQModeManager.eCount = MatchEnemies;
         var watch = Stopwatch.StartNew();
         StraightToMatch.Take(choice);
         pilot.Step();
