@@ -25,6 +25,10 @@ public static class BenchRun
     const int FirstCountedMatch = 5, Matches = 50, MatchFrames = 60;
 
     const int FewEnemies = 6, ManyEnemies = 60;
+
+    // Seconds that a match may take to come into play; and the button that closes the offer of a gun.
+    const float OfferSeconds = 5;
+    const string CloseOffer = "Close";
     const double Megabyte = 1024 * 1024;
 
     // What the enemies made on top of a wave do, in turn: a wave's own roles.
@@ -52,6 +56,9 @@ public static class BenchRun
         pilot.Launch(new LaunchOptions { Seed = seed });
         var startMs = (DateTime.UtcNow - processStart).TotalMilliseconds;
 
+        // A first launch asks about adverts, and its dialog would sit over the match; and no advert is to cut in.
+        FirstLaunch.AnswerConsentQuietly(pilot);
+
         // An empty view beside the started game side, for comparison.
         Scenes.Register(new SceneDefinition("bench-empty", () => new SceneObject("Camera").Add(new Camera())));
         Scenes.Load("bench-empty");
@@ -62,6 +69,15 @@ public static class BenchRun
 
         var choice = new MatchChoice(GameMode.CompetitiveMode, map, level);
         var loadMs = Load(pilot, choice);
+        TurnDownOffers(pilot);
+
+        // The firefight plays the match from its start, so that its first shot and its second wave are in the count.
+        frames = new FrameTimes();
+        Firefight(pilot);
+        var frameMs = frames.Median;
+        var p99 = frames.P99;
+        if (passes)
+            TimePasses(pilot, window);
 
         // Steady play: the player stands, the enemies go about the map; everything drawn.
         pilot.Step(WarmFrames);
@@ -72,16 +88,7 @@ public static class BenchRun
         pilot.AfterFrame = KeepPlayerAlive;
         var stepMs = Steps(pilot, FewEnemies);
         var step60Ms = Steps(pilot, ManyEnemies);
-
-        // The firefight starts afresh, so that its first shot and its second wave are in the count.
         pilot.AfterFrame = drawn;
-        Load(pilot, choice);
-        frames = new FrameTimes();
-        Firefight(pilot);
-        var frameMs = frames.Median;
-        var p99 = frames.P99;
-        if (passes)
-            TimePasses(pilot, window);
 
         var growthMb = growth ? Growth(pilot, choice) : double.NaN;
         using var self = Process.GetCurrentProcess();
@@ -110,6 +117,18 @@ public static class BenchRun
         StraightToMatch.Take(choice);
         pilot.Step();
         return watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>A match may open on the offer of a gun to try, which holds the play until a player closes it.</summary>
+    static void TurnDownOffers(Pilot pilot)
+    {
+        for (var waited = 0f; waited < OfferSeconds && GameR.gameState != GameState.GAMEPLAY; waited += pilot.FrameSeconds)
+        {
+            // The offer's close button, as its click would answer it.
+            if (GameR.gameState == GameState.WPRECOMMEND)
+                WpRecommend.wpRecommend?.WpRecommendBtnResponse(CloseOffer);
+            pilot.Step();
+        }
     }
 
     static void Firefight(Pilot pilot)
