@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace ColdBore.Content;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace ColdBore.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    // Vertices that one worker darkens at a go when the cores share the work: enough to outweigh handing them out.
+    const int VerticesPerTask = 256;
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<SolidBox> solids = [];
@@ -161,11 +166,27 @@ public sealed partial class MeshBuilder
     public void Darken(int first, Func<Vector3, Vector3, float> brightness)
     {
         for (var i = first; i < vertices.Count; i++)
-        {
-            var vertex = vertices[i];
-            vertices[i] = vertex with { Color = (Color.Unpack(vertex.Color) * brightness(vertex.Position, vertex.Normal)).Packed };
-        }
+            Darken(i, brightness(vertices[i].Position, vertices[i].Normal));
     }
+
+    /// <summary>
+    /// As <see cref="Darken(int, Func{Vector3, Vector3, float})"/>, with the brightness worked out on every core at
+    /// once. It must hang on its two arguments alone; the result is then the same as one by one.
+    /// </summary>
+    public void DarkenInParallel(int first, Func<Vector3, Vector3, float> brightness)
+    {
+        var shares = new float[Math.Max(0, vertices.Count - first)];
+        Parallel.ForEach(Partitioner.Create(0, shares.Length, VerticesPerTask), range =>
+        {
+            for (var i = range.Item1; i < range.Item2; i++)
+                shares[i] = brightness(vertices[first + i].Position, vertices[first + i].Normal);
+        });
+        for (var i = 0; i < shares.Length; i++)
+            Darken(first + i, shares[i]);
+    }
+
+    void Darken(int index, float brightness) =>
+        vertices[index] = vertices[index] with { Color = (Color.Unpack(vertices[index].Color) * brightness).Packed };
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 

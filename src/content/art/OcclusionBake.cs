@@ -27,7 +27,8 @@ public sealed class OcclusionBake(IReadOnlyList<SolidBox> blockers, Func<float, 
     // Six rays tilted from the normal, and one along it.
     static readonly Vector3[] Spread = SolidBox.OcclusionRays(0.64f);
 
-    public void Apply(MeshBuilder builder, int first = 0) => builder.Darken(first, Light);
+    // Each vertex's rays are its own, so the vertices are shared out over the cores.
+    public void Apply(MeshBuilder builder, int first = 0) => builder.DarkenInParallel(first, Light);
 
     /// <summary>The share of light that reaches a point with this normal, 0 to 1.</summary>
     public float Light(Vector3 position, Vector3 normal)

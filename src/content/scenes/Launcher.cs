@@ -15,7 +15,12 @@ public static class Launcher
             Scenes.Load(StraightToMatch.SceneName);
         }
         else
+        {
+            // The menu's music is the longest thing it makes: begun now, it is made while the window opens.
+            if (options.Scene is null)
+                SoundLibrary.MakeInBackground(SoundLibrary.MenuMusic);
             Scenes.Load(options.Scene ?? FirstScene);
+        }
     }
 
     /// <summary>Everything short of loading a scene.</summary>

@@ -9,11 +9,19 @@ public static class MatchScene
 {
     static readonly LayerMask walkable = LayerMask.Of(Layers.World, Layers.Brick, Layers.Metal, Layers.Wood, Layers.Concrete, Layers.Sand);
 
+    /// <remarks>The map's ambience and the music are the longest sounds to make: they are made on other cores while
+    /// the map is planned and baked.</remarks>
     public static SceneDefinition For(MapPoints points, Atmosphere air, string ambience) =>
-        new(points.Scenery.Name, () => Build(points, air, ambience)) { Preparations = points.Scenery.Preparations };
+        new(points.Scenery.Name, () => Build(points, air, ambience))
+        {
+            Preparations = [() => LongSounds(ambience), .. points.Scenery.Preparations],
+        };
+
+    static void LongSounds(string ambience) => SoundLibrary.MakeInBackground(ambience, SoundLibrary.MenuMusic);
 
     static void Build(MapPoints points, Atmosphere air, string ambience)
     {
+        LongSounds(ambience);
         points.Scenery.Build();
         // The map's own camera is for looking round it; in a match the player's view is the camera.
         foreach (var camera in Scene.FindAll<Camera>().ToList())

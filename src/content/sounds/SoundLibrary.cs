@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace ColdBore.Content;
 
 /// <summary>Every sound the game makes, by name. Each is made the first time it is asked for, and kept.</summary>
@@ -189,23 +191,25 @@ public static class SoundLibrary
         [SteelworksAmbience] = Content.SteelworksAmbience.Make,
     };
 
-    static readonly Dictionary<string, Sound> made = [];
-    static readonly Lock making = new();
+    // Each sound is made once, by whichever thread asks first; another that asks meanwhile waits for that one.
+    static readonly ConcurrentDictionary<string, Lazy<Sound>> made = new();
 
     public static IReadOnlyCollection<string> Names => recipes.Keys;
 
     /// <exception cref="KeyNotFoundException">No sound has that name.</exception>
     public static Sound Get(string name)
     {
-        lock (making)
-        {
-            if (made.TryGetValue(name, out var sound))
-                return sound;
-            if (!recipes.TryGetValue(name, out var recipe))
-                throw new KeyNotFoundException($"There is no sound called \"{name}\".");
-            return made[name] = recipe().ToSound(name);
-        }
+        if (!recipes.TryGetValue(name, out var recipe))
+            throw new KeyNotFoundException($"There is no sound called \"{name}\".");
+        return made.GetOrAdd(name, _ => new Lazy<Sound>(() => recipe().ToSound(name))).Value;
     }
+
+    /// <summary>
+    /// Starts making these sounds on worker threads, side by side, so that a scene being built finds them made, or
+    /// nearly, when it asks. A recipe that fails fails again when the sound is asked for.
+    /// </summary>
+    public static void MakeInBackground(params string[] names) =>
+        _ = Task.Run(() => Parallel.ForEach(names, name => Get(name)));
 
     /// <summary>The ambience of a map by its number, 1 to 4.</summary>
     /// <exception cref="ArgumentOutOfRangeException">There is no such map.</exception>

@@ -15,6 +15,8 @@ public static class TownAmbience
 
     public static Signal Make()
     {
+        // The wind goes in last; made meanwhile on another core, it is ready by then.
+        SoundLibrary.MakeInBackground(SoundLibrary.DesertWind);
         var loop = new AmbienceLoop(Seconds, Seed);
         var noise = loop.Noise;
         var crowd = new Signal(Seconds + 1);

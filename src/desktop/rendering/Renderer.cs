@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     {
         this.gl = gl;
         card = new Capabilities(gl);
+        Passes = new PassClock(gl);
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl, card);
         var painter = new MeshPainter(gl, meshes, Counts);
@@ -56,10 +57,14 @@ public sealed class Renderer : IDisposable
     /// <summary>What the last frame drew.</summary>
     public FrameCounts Counts { get; } = new();
 
+    /// <summary>Off unless a profile asks where the drawing goes.</summary>
+    public PassClock Passes { get; }
+
     /// <summary>The whole frame: bars, world, gun camera, particles, overlay.</summary>
     public void Draw(Viewport viewport)
     {
         Counts.Clear();
+        Passes.Start();
         Overlay.Compose();
         overlay.Prepare();
 
@@ -67,8 +72,10 @@ public sealed class Renderer : IDisposable
         var air = Atmosphere.Current;
         scene.Gather();
         PrepareTextures();
+        Passes.End("gather");
         if (main is not null)
             shadows.Update(scene, main.Layers, air, ViewOf(main, viewport));
+        Passes.End("shadows");
 
         Bars(viewport);
         var multisampled = multisampling?.Begin(viewport) is not null;
@@ -81,8 +88,10 @@ public sealed class Renderer : IDisposable
         }
         if (multisampled)
             multisampling!.Resolve(viewport);
+        Passes.End("in hand");
 
         overlay.Draw(viewport, Counts);
+        Passes.End("overlay");
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -140,11 +149,16 @@ public sealed class Renderer : IDisposable
         shadows.Bind();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
+        Passes.End("bars");
         world.DrawSolid(scene, view, camera.Layers);
+        Passes.End("solid");
         sky.Draw(view, air);
+        Passes.End("sky");
         world.DrawSeeThrough(scene, view, camera.Layers);
+        Passes.End("see-through");
         // Particles before the gun: they must hide behind walls, which the gun's cleared depth would forget.
         particles.Draw(view, camera.Layers, air, Counts);
+        Passes.End("particles");
     }
 
     /// <summary>The gun in hand: on top of the world, with depth of its own and its own field of view.</summary>

@@ -61,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool WaitsForDisplay { get; }
 
+    /// <inheritdoc cref="Renderer.Passes"/>
+    public PassClock Passes => renderer.Passes;
+
     public bool CapturesPointer { get; private set; }
 
     /// <summary>Of the display that the window is on, in frames a second.</summary>
@@ -95,6 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Draw();
         SDL_GL_SwapWindow(window);
+        Passes.End("swap");
     }
 
     /// <summary>For a driver that steps the game itself: takes events, draws and shows.</summary>

@@ -12,8 +12,9 @@ public sealed class Strider : Listed<Strider>
     // Below this speed, in metres per second, it keeps its heading.
     const float TurningSpeed = 0.1f;
 
-    // The share of an overlap with another strider that it gives way each frame.
-    const float GiveWay = 0.5f;
+    // The share of an overlap with another strider that it gives way in a sixtieth of a second; longer frames give way
+    // as much as that many sixtieths would, so that crowds part alike at any frame rate.
+    const float GiveWay = 0.5f, GiveWayFrame = 1 / 60f;
 
     // Golden-angle turns, so that striders made one after another part in well-spread directions.
     const float PartingTurn = 137.5f;
@@ -116,7 +117,7 @@ public sealed class Strider : Listed<Strider>
         var wanted = Wanted(position);
         Velocity = MoveTowards(Velocity, wanted, Acceleration * elapsed);
         var moved = position + Velocity * elapsed;
-        var apart = KeepApart(moved);
+        var apart = KeepApart(moved, 1 - MathF.Pow(1 - GiveWay, elapsed / GiveWayFrame));
 
         // At the grid's edge it slides along it, as far as either way along the edge allows.
         var step = Velocity * elapsed;
@@ -171,8 +172,8 @@ public sealed class Strider : Listed<Strider>
         return towards.Unit * MathF.Min(speed, towards.Length() / MathF.Max(Clock.FrameTime, 1e-4f));
     }
 
-    /// <summary>Steps aside from every other strider that it overlaps, by its share of the overlap.</summary>
-    Vector3 KeepApart(Vector3 position)
+    /// <summary>Steps aside from every other strider that it overlaps, by the given share of the overlap.</summary>
+    Vector3 KeepApart(Vector3 position, float share)
     {
         var push = Vector3.Zero;
         foreach (var other in Running)
@@ -186,7 +187,7 @@ public sealed class Strider : Listed<Strider>
 
             // Two on the same spot part along directions of their own.
             var direction = away.LengthSquared() > 1e-8f ? away.Unit : Quaternion.Around(Vector3.UnitY, partingAngle) * Vector3.UnitZ;
-            push += direction * overlap * GiveWay;
+            push += direction * overlap * share;
         }
         return push;
     }

@@ -9,7 +9,9 @@ namespace ColdBore.Platform;
 /// </summary>
 static class Simulation
 {
-    static readonly Dictionary<RigidBodyShape, Collider> owners = [];
+    // By the shape's number: the broad phase asks for both owners of every pair it weighs, every step, and a number
+    // hashes without the calls that an object key costs.
+    static readonly Dictionary<ulong, Collider> owners = [];
     static readonly List<Collider> scenery = [];
     static readonly List<Body> bodies = [];
     static readonly List<SpringJoint> joints = [];
@@ -19,9 +21,12 @@ static class Simulation
 
     public static List<Collider> Triggers { get; } = [];
 
-    public static Collider? OwnerOf(RigidBodyShape shape) => owners.GetValueOrDefault(shape);
+    /// <remarks>A holder of scenery carries its one collider itself, which spares the look-up; a body's holder may
+    /// carry several.</remarks>
+    public static Collider? OwnerOf(RigidBodyShape shape) =>
+        shape.RigidBody?.Tag as Collider ?? owners.GetValueOrDefault(shape.ShapeId);
 
-    public static Collider? OwnerOf(object? proxy) => proxy is RigidBodyShape shape ? owners.GetValueOrDefault(shape) : null;
+    public static Collider? OwnerOf(object? proxy) => proxy is RigidBodyShape shape ? OwnerOf(shape) : null;
 
     public static void Enter(Collider collider)
     {
@@ -64,13 +69,13 @@ static class Simulation
     {
         collider.Holder = holder;
         foreach (var shape in collider.Shapes)
-            owners[shape] = collider;
+            owners[shape.ShapeId] = collider;
     }
 
     public static void Forget(Collider collider)
     {
         foreach (var shape in collider.Shapes)
-            owners.Remove(shape);
+            owners.Remove(shape.ShapeId);
     }
 
     /// <summary>Puts the real poses back before the physics step's components run.</summary>

@@ -34,6 +34,17 @@ public static class Clock
     /// <summary>How far this frame lies beyond the last physics step, as 0..1 of a step.</summary>
     public static float PhysicsBlend => Clamp01((float)(time - physicsTime) / PhysicsStep);
 
+    /// <summary>
+    /// For something that repeats every <paramref name="interval"/> seconds and has just happened, a beat that fell due
+    /// at <paramref name="last"/> plus the interval: the time to count the next beat from. One that came less than a
+    /// frame late keeps the beat, so that the rate is the same at any frame rate; one held up longer starts anew now.
+    /// </summary>
+    public static float NextBeat(float last, float interval)
+    {
+        var due = last + interval;
+        return Time - due < FrameTime ? due : Time;
+    }
+
     internal static double ExactTime => time;
     internal static double ExactRealTime => realTime;
 

@@ -43,7 +43,7 @@ public class GangsterKnifeQ : GangsterQ
             return;
         if (Dice.Rules.Range(0f, 1f) <= hitPlayRandom && playerObj is not null)
             playerObj.Send("ApplyDamage", attackforce);
-        beginAttackTime = Clock.Time;
+        beginAttackTime = Clock.NextBeat(beginAttackTime, attackTimeInterval);
         Owner.Send("KnifeShoot");
     }
 }

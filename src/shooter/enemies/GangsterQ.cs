@@ -94,7 +94,7 @@ public partial class GangsterQ : RoleImp
                 Log.Info("attackforce:" + attackforce);
             }
             bulletsPerClip -= 1;
-            beginAttackTime = Clock.Time;
+            beginAttackTime = Clock.NextBeat(beginAttackTime, attackTimeInterval);
             SendGunSound("M4a1ShootSound", "AK47ShootSound");
         }
         if (bulletsPerClip <= 0)

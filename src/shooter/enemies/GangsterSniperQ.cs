@@ -11,7 +11,7 @@ public class GangsterSniperQ : GangsterQ
             if (Dice.Rules.Range(0f, 1f) <= hitPlayRandom && playerObj is not null)
                 playerObj.Send("ApplyDamage", attackforce);
             bulletsPerClip -= 1;
-            beginAttackTime = Clock.Time;
+            beginAttackTime = Clock.NextBeat(beginAttackTime, attackTimeInterval);
             Owner.Send("JujiShootSound");
         }
         if (bulletsPerClip <= 0)

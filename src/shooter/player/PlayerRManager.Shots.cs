@@ -26,7 +26,7 @@ public sealed partial class PlayerRManager
             return;
         if (Clock.Time - beginShootTime < weapon.shootingInterval)
             return;
-        beginShootTime = Clock.Time;
+        beginShootTime = Clock.NextBeat(beginShootTime, weapon.shootingInterval);
         doShoot();
     }
 

@@ -2,7 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace ColdBore.Playtest;
 
-/// <summary>What one launch measured on one map, in milliseconds, bytes and megabytes.</summary>
+/// <summary>What one launch measured on one map, in milliseconds, bytes and megabytes, with the machine's load over the
+/// last minute of it beside them: on a busy machine every time is longer.</summary>
 public sealed record BenchFigures(
     int Map,
     double FrameMs,
@@ -14,13 +15,14 @@ public sealed record BenchFigures(
     double StartMs,
     double LoadMs,
     double RssMb,
-    double GrowthMb)
+    double GrowthMb,
+    double LoadAverage)
 {
-    // The figures where more is worse; all of them are.
+    // The figures where more is worse; all of them are, the load included.
     static readonly string[] keys =
-        ["frame_ms", "frame_p99_ms", "empty_ms", "step_ms", "step_60_ms", "bytes_per_frame", "start_ms", "load_ms", "rss_mb", "growth_mb"];
+        ["frame_ms", "frame_p99_ms", "empty_ms", "step_ms", "step_60_ms", "bytes_per_frame", "start_ms", "load_ms", "rss_mb", "growth_mb", "load_avg"];
 
-    double[] Values => [FrameMs, FrameP99Ms, EmptyMs, StepMs, Step60Ms, BytesPerFrame, StartMs, LoadMs, RssMb, GrowthMb];
+    double[] Values => [FrameMs, FrameP99Ms, EmptyMs, StepMs, Step60Ms, BytesPerFrame, StartMs, LoadMs, RssMb, GrowthMb, LoadAverage];
 
     public string ToJson()
     {
@@ -36,7 +38,7 @@ public sealed record BenchFigures(
         var json = JsonNode.Parse(line)!.AsObject();
         double Get(string key) => json[key]?.GetValue<double>() ?? double.NaN;
         return new BenchFigures(json["map"]!.GetValue<int>(), Get(keys[0]), Get(keys[1]), Get(keys[2]), Get(keys[3]), Get(keys[4]),
-            Get(keys[5]), Get(keys[6]), Get(keys[7]), Get(keys[8]), Get(keys[9]));
+            Get(keys[5]), Get(keys[6]), Get(keys[7]), Get(keys[8]), Get(keys[9]), Get(keys[10]));
     }
 
     /// <summary>The best of several launches on one map: each figure at its lowest.</summary>
@@ -58,7 +60,7 @@ public sealed record BenchFigures(
                 // A figure that a launch did not measure is left to the others.
                 values[i] = double.IsNaN(values[i]) ? other[i] : double.IsNaN(other[i]) ? values[i] : pick(values[i], other[i]);
         }
-        return new BenchFigures(all[0].Map, values[0], values[1], values[2], values[3], values[4], values[5], values[6], values[7], values[8], values[9]);
+        return new BenchFigures(all[0].Map, values[0], values[1], values[2], values[3], values[4], values[5], values[6], values[7], values[8], values[9], values[10]);
     }
 
     public override string ToString() => ToJson();

@@ -16,18 +16,19 @@ public static class Bench
         var maps = new Option<int[]>("--maps") { Description = "The maps to measure, by number [default: every map]", AllowMultipleArgumentsPerToken = true };
         var launches = new Option<int>("--launches") { Description = "Launches of each map, of which the best figures count", DefaultValueFactory = _ => 3 };
         var level = new Option<int>("--level") { Description = "The competitive level of the firefight", DefaultValueFactory = _ => 6 };
-        var bench = new Command("bench", "Plays a firefight on each map in a real window and prints the figures of the worst") { maps, launches, level };
-        bench.SetAction(parsed => Run(parsed.GetValue(maps), parsed.GetValue(launches), parsed.GetValue(level)));
+        var passes = new Option<bool>("--passes") { Description = "Also tell where the drawing of a frame goes, pass by pass" };
+        var bench = new Command("bench", "Plays a firefight on each map in a real window and prints the figures of the worst") { maps, launches, level, passes };
+        bench.SetAction(parsed => Run(parsed.GetValue(maps), parsed.GetValue(launches), parsed.GetValue(level), parsed.GetValue(passes)));
 
         var map = new Option<int>("--map") { DefaultValueFactory = _ => 1 };
         var growth = new Option<bool>("--growth");
-        var run = new Command(RunName, "One launch of the bench on one map") { map, level, growth };
+        var run = new Command(RunName, "One launch of the bench on one map") { map, level, growth, passes };
         run.Hidden = true;
-        run.SetAction(parsed => RunOne(parsed.GetValue(map), parsed.GetValue(level), parsed.GetValue(growth)));
+        run.SetAction(parsed => RunOne(parsed.GetValue(map), parsed.GetValue(level), parsed.GetValue(growth), parsed.GetValue(passes)));
         return [bench, run];
     }
 
-    static int Run(int[]? maps, int launches, int level)
+    static int Run(int[]? maps, int launches, int level, bool passes)
     {
         var chosen = maps is { Length: > 0 } ? maps : [.. Enumerable.Range(1, Maps.Points.Count)];
         if (launches < 1 || chosen.Any(number => number < 1 || number > Maps.Points.Count))
@@ -44,7 +45,7 @@ public static class Bench
             for (var launch = 1; launch <= launches; launch++)
             {
                 // Memory over fifty matches is measured once a map; it takes long and does not vary much.
-                if (Launch(number, level, growth: launch == 1) is not { } figures)
+                if (Launch(number, level, growth: launch == 1, passes) is not { } figures)
                     return 1;
                 runs.Add(figures);
             }
@@ -56,7 +57,7 @@ public static class Bench
         return 0;
     }
 
-    static BenchFigures? Launch(int map, int level, bool growth)
+    static BenchFigures? Launch(int map, int level, bool growth, bool passes)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -67,6 +68,8 @@ public static class Bench
             start.ArgumentList.Add(argument);
         if (growth)
             start.ArgumentList.Add("--growth");
+        if (passes)
+            start.ArgumentList.Add("--passes");
 
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
@@ -80,13 +83,13 @@ public static class Bench
         return BenchFigures.FromJson(last);
     }
 
-    static int RunOne(int map, int level, bool growth)
+    static int RunOne(int map, int level, bool growth, bool passes)
     {
         using var self = Process.GetCurrentProcess();
         var started = self.StartTime.ToUniversalTime();
         try
         {
-            Console.WriteLine(Fresh.Get(pilot => BenchRun.Measure(pilot, map, level, 1, started, growth)));
+            Console.WriteLine(Fresh.Get(pilot => BenchRun.Measure(pilot, map, level, 1, started, growth, passes)));
             return 0;
         }
         catch (AggregateException faults)

@@ -137,6 +137,22 @@ public class SoundLibraryTests
         }
     }
 
+    /// <summary>Asked for from several threads while the background makes it too, and needing another sound made meanwhile,
+    /// a sound is still made once, and as it is made alone.</summary>
+    [Fact]
+    public void ASoundMadeSideBySideIsOneAndTheSameAsMadeAlone()
+    {
+        var (instances, same) = Fresh.Get(_ =>
+        {
+            SoundLibrary.MakeInBackground(SoundLibrary.TownAmbience, SoundLibrary.DesertWind);
+            var asked = Enumerable.Range(0, 4).Select(_ => Task.Run(() => SoundLibrary.Get(SoundLibrary.TownAmbience))).ToArray();
+            var got = asked.Select(task => task.Result).Append(SoundLibrary.Get(SoundLibrary.TownAmbience)).Distinct().ToList();
+            return (got.Count, got[0].Samples.AsSpan().SequenceEqual(TownAmbience.Make().Samples));
+        });
+        Assert.Equal(1, instances);
+        Assert.True(same);
+    }
+
     [Fact]
     public void TheMusicIsMadeTheSameEveryTime() =>
         Assert.Equal(SoundLibrary.Get(SoundLibrary.MenuMusic).Samples, MenuTheme.Make().Samples.ToArray());
