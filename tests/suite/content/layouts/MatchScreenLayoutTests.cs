@@ -21,6 +21,8 @@ public class MatchScreenLayoutTests
             pilot.Step(2);
             var found = new List<string>();
             Check(found, "HUD");
+            if (touch)
+                CheckStickZone(found);
             pilot.Press(Key.Escape);
             pilot.Wait(1.1f);
             Check(found, "pause");
@@ -34,6 +36,17 @@ public class MatchScreenLayoutTests
         });
 
         Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
+    /// A finger that comes down in the stick's zone (the lower left, up to its top edge) also plants the stick, so no
+    /// HUD button may lie there: a tap on it would move the player too.
+    /// </summary>
+    static void CheckStickZone(List<string> found)
+    {
+        var zone = new Rect(0, 0, new MoveR().xLeftJoyStick * Screen.Width / AdjustGui.DesignWidth, Screen.Height * MoveR.ZoneTopFraction);
+        foreach (var button in Scene.FindAll<Button>().Where(button => button.IsRunning && Overlap(zone, button.ScreenRect)))
+            found.Add($"HUD: {button.Owner.Path} lies in the stick's zone at {button.ScreenRect}");
     }
 
     /// <summary>Each showing control lies on the screen; controls that share a parent do not cover each other.</summary>
