@@ -52,12 +52,7 @@ public class StoreTests
     {
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, Profile);
-        Fresh.Run(pilot =>
-        {
-            pilot.Show(() => { });
-            Stores.Profile.Set("coins", 300);
-            Stores.Profile.Flush();
-        }, folder.Path);
+        SaveCoins(folder.Path, 300);
         var damaged = File.ReadAllBytes(file)[..^3];
         File.WriteAllBytes(file, damaged);
 
@@ -90,12 +85,7 @@ public class StoreTests
     {
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, Profile);
-        Fresh.Run(pilot =>
-        {
-            pilot.Show(() => { });
-            Stores.Profile.Set("coins", 300);
-            Stores.Profile.Flush();
-        }, folder.Path);
+        SaveCoins(folder.Path, 300);
         var good = File.ReadAllBytes(file);
         byte[] damaged = damage switch
         {
@@ -170,4 +160,12 @@ public class StoreTests
         }, folder.Path);
         Assert.Equal((1, false), read);
     }
+
+    /// <summary>A launch that saves the coins in the profile and ends.</summary>
+    static void SaveCoins(string folder, int coins) => Fresh.Run(pilot =>
+    {
+        pilot.Show(() => { });
+        Stores.Profile.Set("coins", coins);
+        Stores.Profile.Flush();
+    }, folder);
 }
