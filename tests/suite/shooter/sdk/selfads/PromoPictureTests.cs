@@ -82,7 +82,8 @@ public class PromoPictureTests
             var promotions = PromoBench.Start(pilot);
             promotions.HandleRemoteSelfGamesConfig(PromoBench.Catalogue(3, [PromoBench.Game("Far", "com.example.far", "5", "far.png", server.Address + "icon.png")]));
             var picture = Path.Combine(DataFolder.Cache, SelfAd.PictureFolder, "far.png");
-            ServiceLog.StepUntil(pilot, () => server.Requests > 0 && File.Exists(picture), kept ? 10 : 1);
+            // The request always comes; a picture that is kept is written after it. Then a few frames for a wrong write.
+            ServiceLog.StepUntil(pilot, () => server.Requests > 0 && (!kept || File.Exists(picture)), 10);
             pilot.Step(5);
             return File.Exists(picture);
         });
